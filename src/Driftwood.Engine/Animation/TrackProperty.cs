@@ -1,0 +1,13 @@
+namespace Driftwood.Engine;
+
+public enum TrackProperty
+{
+    Sprite,
+    Position,
+    Scale,
+    Size,
+    Color,
+    Alpha,
+    Active,
+    Flip,
+}

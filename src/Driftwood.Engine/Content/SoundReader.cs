@@ -1,0 +1,6 @@
+namespace Driftwood.Engine;
+
+internal static class SoundReader
+{
+    public static Dictionary<string, AudioClip> Read(IEnumerable<ContentLine> lines) => [];
+}

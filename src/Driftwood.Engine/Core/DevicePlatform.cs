@@ -1,0 +1,8 @@
+namespace Driftwood.Engine;
+
+public enum DevicePlatform
+{
+    Android,
+    IPhone,
+    Editor,
+}

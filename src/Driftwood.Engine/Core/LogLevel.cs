@@ -1,0 +1,9 @@
+namespace Driftwood.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

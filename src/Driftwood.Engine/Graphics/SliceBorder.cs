@@ -1,0 +1,3 @@
+namespace Driftwood.Engine;
+
+public readonly record struct SliceBorder(int Left, int Bottom, int Right, int Top);

@@ -1,0 +1,11 @@
+namespace Driftwood.Engine;
+
+public enum Key
+{
+    Escape,
+    Menu,
+    Backspace,
+    Enter,
+    Tab,
+    Paste,
+}

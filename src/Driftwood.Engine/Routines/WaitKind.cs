@@ -1,0 +1,9 @@
+namespace Driftwood.Engine;
+
+internal enum WaitKind
+{
+    NextFrame,
+    GameTime,
+    RealTime,
+    EndOfFrame,
+}

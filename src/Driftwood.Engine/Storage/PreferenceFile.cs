@@ -1,0 +1,146 @@
+using System.IO.Hashing;
+
+namespace Driftwood.Engine;
+
+/// <summary>
+/// The store on disk: "DWP1", the number of entries, each as key, kind and value, then the CRC-32 of all that. It is
+/// replaced in one step, and the copy it replaces is kept.
+/// </summary>
+public sealed class PreferenceFile(string folder)
+{
+    public const string Name = "save.dat";
+    public const string PreviousName = "save.previous.dat";
+
+    private readonly string current = Path.Combine(folder, Name);
+    private readonly string previous = Path.Combine(folder, PreviousName);
+    private readonly List<string> damaged = [];
+    private readonly MemoryStream buffer = new();
+
+    private enum Kind : byte
+    {
+        Int,
+        Float,
+        Text,
+    }
+
+    private static ReadOnlySpan<byte> Magic => "DWP1"u8;
+
+    internal Dictionary<string, object> Load(List<string> warnings)
+    {
+        Dictionary<string, object> values = TryRead(current, warnings) ?? TryRead(previous, warnings) ?? [];
+        try
+        {
+            SetDamagedAside();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Every write tries this again first, so the damaged file is still never written over.
+            warnings.Add("The damaged file could not be set aside: " + e.Message);
+        }
+
+        return values;
+    }
+
+    internal void Write(KeyValuePair<string, object>[] entries)
+    {
+        Directory.CreateDirectory(folder);
+        SetDamagedAside();
+        string fresh = current + ".new";
+        using (var stream = new FileStream(fresh, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            stream.Write(Encode(entries));
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(current))
+        {
+            File.Replace(fresh, current, previous);
+        }
+        else
+        {
+            File.Move(fresh, current);
+        }
+    }
+
+    private static Dictionary<string, object> Decode(byte[] bytes)
+    {
+        int length = bytes.Length - sizeof(uint);
+        if (length < Magic.Length || !bytes.AsSpan().StartsWith(Magic)
+            || !Crc32.Hash(bytes.AsSpan(0, length)).AsSpan().SequenceEqual(bytes.AsSpan(length)))
+        {
+            throw new InvalidDataException("its checksum does not match");
+        }
+
+        using var reader = new BinaryReader(new MemoryStream(bytes, Magic.Length, length - Magic.Length));
+        var values = new Dictionary<string, object>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+        {
+            values[reader.ReadString()] = (Kind)reader.ReadByte() switch
+            {
+                Kind.Int => reader.ReadInt32(),
+                Kind.Float => reader.ReadSingle(),
+                Kind.Text => reader.ReadString(),
+                _ => throw new InvalidDataException("it holds an unknown kind of value"),
+            };
+        }
+
+        return values;
+    }
+
+    private ReadOnlySpan<byte> Encode(KeyValuePair<string, object>[] entries)
+    {
+        buffer.SetLength(0);
+        var writer = new BinaryWriter(buffer);
+        writer.Write(Magic);
+        writer.Write(entries.Length);
+        foreach ((string key, object value) in entries)
+        {
+            writer.Write(key);
+            writer.Write((byte)(value is int ? Kind.Int : value is float ? Kind.Float : Kind.Text));
+            switch (value)
+            {
+                case int whole: writer.Write(whole); break;
+                case float number: writer.Write(number); break;
+                default: writer.Write((string)value); break;
+            }
+        }
+
+        writer.Write(Crc32.Hash(Written()));
+        return Written();
+
+        ReadOnlySpan<byte> Written() => buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
+    }
+
+    private Dictionary<string, object>? TryRead(string path, List<string> warnings)
+    {
+        try
+        {
+            return File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            warnings.Add($"{Path.GetFileName(path)} cannot be read and is set aside: {e.Message}");
+            damaged.Add(path);
+            return null;
+        }
+    }
+
+    private void SetDamagedAside()
+    {
+        while (damaged is [string path, ..])
+        {
+            int number = 1;
+            while (File.Exists($"{path}.damaged-{number}"))
+            {
+                number++;
+            }
+
+            if (File.Exists(path))
+            {
+                File.Move(path, $"{path}.damaged-{number}");
+            }
+
+            damaged.RemoveAt(0);
+        }
+    }
+}

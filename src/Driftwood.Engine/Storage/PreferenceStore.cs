@@ -1,0 +1,151 @@
+namespace Driftwood.Engine;
+
+/// <summary>
+/// The key-value store that holds the saved game. A save is a snapshot taken at the end of the frame, so a chain of
+/// changes is kept whole or not at all, and it is written on a thread of its own, so no frame waits for the disk.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    private readonly object gate = new();
+    private readonly FolderLock folderLock;
+    private readonly PreferenceFile file;
+    private readonly Dictionary<string, object> values;
+    private readonly List<string> loadWarnings = [];
+    private readonly Thread writer;
+    private KeyValuePair<string, object>[]? waiting;
+    private Exception? firstFailure;
+    private bool changed;
+    private bool saveRequested;
+    private bool writing;
+    private bool closing;
+    private bool failureReported;
+    private volatile bool lastWriteFailed;
+
+    /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
+    public PreferenceStore(string folder)
+    {
+        folderLock = new FolderLock(folder);
+        file = new PreferenceFile(folder);
+        values = file.Load(loadWarnings);
+        writer = new Thread(WriteSnapshots) { IsBackground = true, Name = "Preference writer" };
+        writer.Start();
+    }
+
+    public IReadOnlyList<string> LoadWarnings => loadWarnings;
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>An int, a float or a text; null for none.</summary>
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            changed |= !Equals(this[key], value);
+            if (value is null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    public void Save() => saveRequested = true;
+
+    /// <summary>Hands the writer a snapshot, if a save was asked for and the disk is behind.</summary>
+    public void Commit()
+    {
+        if (saveRequested && (changed || lastWriteFailed))
+        {
+            changed = false;
+            KeyValuePair<string, object>[] snapshot = values.ToArray();
+            lock (gate)
+            {
+                waiting = snapshot;
+                Monitor.PulseAll(gate);
+            }
+        }
+
+        saveRequested = false;
+    }
+
+    /// <summary>Blocks until everything committed has been written, or has failed to be.</summary>
+    public void WaitUntilWritten()
+    {
+        lock (gate)
+        {
+            while (writing || waiting is not null)
+            {
+                Monitor.Wait(gate);
+            }
+        }
+    }
+
+    /// <summary>The first write that failed, handed out once so that the player is told once.</summary>
+    public Exception? TakeFirstFailure()
+    {
+        if (failureReported || Volatile.Read(ref firstFailure) is not { } failure)
+        {
+            return null;
+        }
+
+        failureReported = true;
+        return failure;
+    }
+
+    /// <summary>Finishes writing what was committed and gives the folder up.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.PulseAll(gate);
+        }
+
+        writer.Join();
+        folderLock.Dispose();
+    }
+
+    private void WriteSnapshots()
+    {
+        while (NextSnapshot() is { } snapshot)
+        {
+            try
+            {
+                file.Write(snapshot);
+                lastWriteFailed = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                lastWriteFailed = true;
+                Interlocked.CompareExchange(ref firstFailure, e, null);
+            }
+        }
+    }
+
+    private KeyValuePair<string, object>[]? NextSnapshot()
+    {
+        lock (gate)
+        {
+            writing = false;
+            Monitor.PulseAll(gate);
+            while (waiting is null && !closing)
+            {
+                Monitor.Wait(gate);
+            }
+
+            KeyValuePair<string, object>[]? next = waiting;
+            (waiting, writing) = (null, next is not null);
+            return next;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Driftwood.Engine;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
