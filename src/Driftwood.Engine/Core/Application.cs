@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftwood.Engine;
 
 /// <summary>The device as the game sees it: a phone, whatever the host really is.</summary>
@@ -11,7 +9,7 @@ public static class Application
 
     public static string Version => Runtime.Current.Game.Version;
 
-    public static CultureInfo Locale => Runtime.Current.Host.Locale;
+    public static Locale Locale => Runtime.Current.Host.Locale;
 
     public static string DataFolder => Runtime.Current.Host.DataFolder;
 

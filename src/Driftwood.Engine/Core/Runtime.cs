@@ -14,6 +14,7 @@ public sealed class Runtime : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly long startedAt;
+    private int requestsInFlight;
 
     public Runtime(IHost host, IGame game, ContentLibrary content, PreferenceStore preferences)
     {
@@ -43,6 +44,9 @@ public sealed class Runtime : IDisposable
     public Mixer Mixer { get; } = new();
 
     public bool QuitRequested { get; internal set; }
+
+    /// <summary>Web requests whose answers have not been posted yet.</summary>
+    public int RequestsInFlight => Volatile.Read(ref requestsInFlight);
 
     internal SceneGraph Graph { get; } = new();
 
@@ -143,6 +147,8 @@ public sealed class Runtime : IDisposable
             Log.Exception(e);
         }
     }
+
+    internal void CountRequest(int change) => Interlocked.Add(ref requestsInFlight, change);
 
     private void RunPosted()
     {

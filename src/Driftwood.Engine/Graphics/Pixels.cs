@@ -4,7 +4,7 @@ using System.Runtime.Intrinsics;
 namespace Driftwood.Engine;
 
 /// <summary>Arithmetic on premultiplied 0xAARRGGBB pixels. A row takes its source pixels through a column map.</summary>
-internal static class Pixels
+public static class Pixels
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static uint Over(uint top, uint bottom)

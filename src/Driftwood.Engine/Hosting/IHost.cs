@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Driftwood.Engine;
 
 /// <summary>Everything the engine takes from the world outside: a desktop, or a test that stands in for one.</summary>
@@ -9,7 +7,7 @@ public interface IHost
 
     Random Random { get; }
 
-    CultureInfo Locale { get; }
+    Locale Locale { get; }
 
     /// <summary>Where saved games and other files that outlive the process go.</summary>
     string DataFolder { get; }

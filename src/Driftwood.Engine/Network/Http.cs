@@ -10,10 +10,12 @@ public static class Http
     {
         Runtime runtime = Runtime.Current;
         CancellationToken lifetime = runtime.Lifetime.Token;
+        runtime.CountRequest(+1);
         Task.Run(async () =>
         {
             HttpResult result = await Exchange(runtime.Host, request, connectTimeout, timeout, lifetime);
             runtime.Post(() => done(result));
+            runtime.CountRequest(-1);
         });
     }
 

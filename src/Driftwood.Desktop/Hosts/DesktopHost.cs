@@ -1,0 +1,42 @@
+using System.Net.NetworkInformation;
+
+namespace Driftwood.Desktop;
+
+/// <summary>The player's machine.</summary>
+public sealed class DesktopHost(GameWindow window, string dataFolder) : HostBase, IDisposable
+{
+    private readonly LogFile log = new(dataFolder);
+
+    public static string UserDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Driftwood");
+
+    public override TimeProvider Clock => TimeProvider.System;
+
+    public override Random Random { get; } = new();
+
+    public override Locale Locale { get; } = GameWindow.SystemLocale();
+
+    public override string DataFolder => dataFolder;
+
+    public override bool NetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    public override string Clipboard => GameWindow.Clipboard;
+
+    public override void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    public override void OpenUrl(string url)
+    {
+        // Only links: the system's opener would also run a file that it was pointed at.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? link) || link.IsFile || !GameWindow.OpenUrl(url))
+        {
+            ShowAlert(GameWindow.Title, "This link cannot be opened.");
+        }
+    }
+
+    public override void ShowAlert(string title, string message) => window.ShowAlert(title, message);
+
+    public override void SetTextInput(Rect? field) => window.SetTextInput(field);
+
+    public void Dispose() => log.Dispose();
+}

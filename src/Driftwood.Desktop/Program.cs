@@ -1,0 +1,42 @@
+using Driftwood.Game;
+
+namespace Driftwood.Desktop;
+
+internal static class Program
+{
+    private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(4);
+
+    [STAThread]
+    private static int Main()
+    {
+        // The content is read while the window opens.
+        Task<ContentLibrary> content = Task.Run(() => new ContentLibrary(HostBase.ContentFolder));
+        try
+        {
+            using var preferences = new PreferenceStore(DesktopHost.UserDataFolder);
+            using var window = new GameWindow();
+            using var host = new DesktopHost(window, DesktopHost.UserDataFolder);
+            using var runtime = new Runtime(host, new DriftwoodGame(), content.GetAwaiter().GetResult(), preferences);
+            new GameLoop(window, runtime).Run();
+            return 0;
+        }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine("Driftwood needs a display and found none: " + e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is FolderInUseException or ContentException or DirectoryNotFoundException)
+        {
+            Refuse(e is FolderInUseException ? "Driftwood is already running." : "Driftwood cannot start: " + e.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Tells whoever started the game, from a terminal or from an icon, without waiting for an answer.</summary>
+    private static void Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        using var giveUp = new Timer(_ => Environment.Exit(1), null, NoticeTime, Timeout.InfiniteTimeSpan);
+        GameWindow.ShowNotice(message);
+    }
+}

@@ -1,0 +1,89 @@
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Driftwood.Desktop;
+
+public sealed unsafe partial class GameWindow
+{
+    public bool CloseRequested { get; private set; }
+
+    public bool Minimised { get; private set; }
+
+    /// <summary>Hands the game all that has happened. A finger arrives as the left mouse button.</summary>
+    /// <param name="wait">Whether to sleep until something happens.</param>
+    public void ReadEvents(Runtime runtime, bool wait)
+    {
+        SDL_Event e;
+        for (bool any = wait ? SDL_WaitEvent(&e) : SDL_PollEvent(&e); any; any = SDL_PollEvent(&e))
+        {
+            Handle(e, runtime);
+        }
+    }
+
+    public void SetTextInput(Rect? field)
+    {
+        if (field is not { } area)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+
+        var box = Rect.Between(surface.ToDevice(area.Min) / Density, surface.ToDevice(area.Max) / Density);
+        var rect = new SDL_Rect { x = (int)box.X, y = (int)box.Y, w = (int)box.Width, h = (int)box.Height };
+        SDL_ClearComposition(window);
+        SDL_SetTextInputArea(window, &rect, 0);
+        SDL_StartTextInput(window);
+    }
+
+    // The phone's keys count when they come up, so holding one does nothing more; editing keys repeat.
+    private static Key? Translate(in SDL_KeyboardEvent e) => (e.key, (bool)e.down) switch
+    {
+        (SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK, false) => Key.Escape,
+        (SDL_Keycode.SDLK_MENU or SDL_Keycode.SDLK_APPLICATION, false) => Key.Menu,
+        (SDL_Keycode.SDLK_BACKSPACE, true) => Key.Backspace,
+        (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER, true) => Key.Enter,
+        (SDL_Keycode.SDLK_TAB, true) => Key.Tab,
+        (SDL_Keycode.SDLK_V, true) when (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        (SDL_Keycode.SDLK_INSERT, true) when (e.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
+        _ => null,
+    };
+
+    private void Handle(in SDL_Event e, Runtime runtime)
+    {
+        InputQueue input = runtime.Input;
+        switch (e.Type)
+        {
+            case SDL_EVENT_QUIT:
+                CloseRequested = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED when !Minimised:
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when Minimised:
+                Minimised = !Minimised;
+                runtime.SetInBackground(Minimised);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(ToView(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+                input.MovePointer(ToView(e.button.x, e.button.y));
+                input.PressPointer();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                input.MovePointer(ToView(e.button.x, e.button.y));
+                input.ReleasePointer();
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Translate(e.key) is { } key:
+                input.Strike(key);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_TEXT_EDITING:
+                input.Composition = e.edit.GetText() ?? "";
+                break;
+        }
+    }
+
+    private Vector2 ToView(float x, float y) => surface.ToView(new Vector2(x, y) * Density);
+}

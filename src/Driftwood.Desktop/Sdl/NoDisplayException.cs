@@ -1,0 +1,3 @@
+namespace Driftwood.Desktop;
+
+public sealed class NoDisplayException(string? reason) : Exception(reason);

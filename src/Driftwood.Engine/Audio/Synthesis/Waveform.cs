@@ -1,0 +1,10 @@
+namespace Driftwood.Engine;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}

@@ -1,0 +1,38 @@
+namespace Driftwood.Tools;
+
+/// <summary>The developers' commands. Each prints its figures last and answers non-zero on a failure.</summary>
+internal static class Program
+{
+    private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
+    [
+        ("sheets", "DIR", args => Sheets.Write(args[0])),
+    ];
+
+    private static int Main(string[] args)
+    {
+        foreach ((string name, string usage, Func<string[], int> run) in Commands)
+        {
+            int required = usage.Split(' ', StringSplitOptions.RemoveEmptyEntries).TakeWhile(word => word[0] != '[').Count();
+            if (args.FirstOrDefault() == name && args.Length > required)
+            {
+                return Run(run, args[1..]);
+            }
+        }
+
+        Console.Error.WriteLine("Commands:\n" + string.Join('\n', Commands.Select(c => $"  {c.Name} {c.Usage}")));
+        return 2;
+    }
+
+    private static int Run(Func<string[], int> command, string[] args)
+    {
+        try
+        {
+            return command(args);
+        }
+        catch (ContentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+}
