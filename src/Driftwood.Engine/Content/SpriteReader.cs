@@ -83,7 +83,7 @@ internal sealed class SpriteReader
         return image;
     }
 
-    private static Sprite WithOptions(ContentLine header, Image image, Vector2 pivot)
+    private static Sprite WithOptions(ContentLine header, Image image, Vector2? pivot)
     {
         SliceBorder border = default;
         for (int i = 2; i < header.Words.Length; i += header[i] == "pivot" ? 3 : 5)
@@ -120,13 +120,7 @@ internal sealed class SpriteReader
             throw header.Fault(source.Body.Count == 0 ? "the sprite is empty" : "the sprite is composed of itself");
         }
 
-        if (header[0] == "compose")
-        {
-            return sprites[header[1]] = Compose(source);
-        }
-
-        Image image = Draw(source);
-        return sprites[header[1]] = WithOptions(header, image, new Vector2(image.Width / 2, image.Height / 2));
+        return sprites[header[1]] = header[0] == "compose" ? Compose(source) : WithOptions(header, Draw(source), null);
     }
 
     private Sprite Compose(Source source)

@@ -1,15 +1,15 @@
 namespace Driftwood.Engine;
 
 /// <summary>A piece of pixel art with the point by which it is placed.</summary>
-/// <param name="pivot">In pixels from the bottom-left corner.</param>
+/// <param name="pivot">In pixels from the bottom-left corner; null for the middle.</param>
 /// <param name="border">The edges that keep their size when the sprite is drawn sliced.</param>
-public sealed class Sprite(string name, Image image, Vector2 pivot, SliceBorder border = default)
+public sealed class Sprite(string name, Image image, Vector2? pivot = null, SliceBorder border = default)
 {
     public string Name => name;
 
     public Image Image => image;
 
-    public Vector2 Pivot => pivot;
+    public Vector2 Pivot { get; } = pivot ?? new Vector2(image.Width / 2, image.Height / 2);
 
     public SliceBorder Border => border;
 
@@ -21,10 +21,10 @@ public sealed class Sprite(string name, Image image, Vector2 pivot, SliceBorder 
     /// <summary>What it covers when drawn sliced at that size. A pivot in the middle stays in the middle.</summary>
     public Rect BoundsAt(Vector2 size)
     {
-        return new Rect(-Along(pivot.X, image.Width, size.X), -Along(pivot.Y, image.Height, size.Y), size.X, size.Y);
+        return new Rect(-Along(Pivot.X, image.Width, size.X), -Along(Pivot.Y, image.Height, size.Y), size.X, size.Y);
 
-        static float Along(float at, int natural, float drawn) =>
-            drawn != natural && at == natural / 2 ? MathF.Floor(drawn / 2) : at * drawn / natural;
+        float Along(float at, int natural, float drawn) =>
+            at == natural / 2 && (natural > 1 || pivot is null) ? MathF.Floor(drawn / 2) : at * drawn / natural;
     }
 
     public override string ToString() => name;

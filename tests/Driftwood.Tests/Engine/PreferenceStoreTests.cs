@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace Driftwood.Tests;
+
+public class PreferenceStoreTests
+{
+    [Fact]
+    public void AKillKeepsWholeFlushedFramesAndAnOrderlyQuitKeepsEverything()
+    {
+        using HeadlessHost host = Stage.Open();
+        Prefs.SetInt("int", -7);
+        Prefs.Save();
+        Prefs.SetString("same frame", "流木");
+        host.Step();
+        Prefs.SetFloat("unflushed", 0.5f);
+        host.Step();
+
+        host.Restart(orderly: false);
+        Assert.Equal((-7, "流木", false), (Prefs.GetInt("int"), Prefs.GetString("same frame"), Prefs.HasKey("unflushed")));
+
+        Prefs.SetFloat("unflushed", 0.5f);
+        host.Restart();
+        Assert.Equal(0.5f, Prefs.GetFloat("unflushed"));
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("one bit")]
+    public void ADamagedFileIsSetAsideAndThePreviousCopyUsed(string damage)
+    {
+        using HeadlessHost host = Stage.Open();
+        string path = Path.Combine(host.DataFolder, PreferenceFile.Name);
+        byte[] bytes = [];
+        Flush(host, 1);
+        Flush(host, 2);
+
+        host.Restart(whileStopped: () =>
+        {
+            bytes = File.ReadAllBytes(path);
+            bytes[^6] ^= (byte)(damage == "one bit" ? 1 : 0);
+            bytes = damage switch { "empty" => [], "truncated" => bytes[..^3], _ => bytes };
+            File.WriteAllBytes(path, bytes);
+        });
+        Assert.Equal(1, Prefs.GetInt("n"));
+        Assert.Single(host.Warnings);
+
+        Flush(host, 3);
+        Flush(host, 4);
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WhenTheDiskRefusesThePlayerIsToldOnceAndALaterFlushCatchesUp()
+    {
+        using HeadlessHost host = Stage.Open();
+        string path = Path.Combine(host.DataFolder, PreferenceFile.Name);
+        Flush(host, 1);
+        byte[] good = File.ReadAllBytes(path);
+
+        // A folder in the way of the new file stops even a user whom no permission stops.
+        DirectoryInfo obstacle = Directory.CreateDirectory(path + ".new");
+        Flush(host, 2);
+        Flush(host, 3);
+        host.Step();
+        Assert.Single(host.Alerts);
+        Assert.Equal(good, File.ReadAllBytes(path));
+
+        obstacle.Delete();
+        Flush(host, 3);
+        host.Restart(orderly: false);
+        Assert.Equal(3, Prefs.GetInt("n"));
+    }
+
+    [Fact]
+    public void AProcessHoldsItsFolderAndKilledAmidFlushesAlwaysLeavesAWholeStore()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("driftwood-kill-");
+        for (int round = 0; round < 25; round++)
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessFlusher).Assembly.Location, folder.FullName])
+            {
+                RedirectStandardOutput = true,
+            };
+            using Process flusher = Process.Start(start)!;
+            int written = int.Parse(flusher.StandardOutput.ReadLine()!);
+            Exception? second = Record.Exception(() => new PreferenceStore(folder.FullName).Dispose());
+            Thread.Sleep(round);
+            flusher.Kill();
+            flusher.WaitForExit();
+
+            using var store = new PreferenceStore(folder.FullName);
+            Assert.IsType<FolderInUseException>(second);
+            Assert.Empty(store.LoadWarnings);
+            Assert.Equal(EndlessFlusher.Keys, store.Keys.Count);
+            Assert.InRange((int)Assert.Single(store.Keys.Select(key => store[key]).Distinct())!, written, int.MaxValue);
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    private static void Flush(HeadlessHost host, int value)
+    {
+        Prefs.SetInt("n", value);
+        Prefs.Save();
+        host.Step();
+        host.Runtime.Preferences.WaitUntilWritten();
+    }
+}
