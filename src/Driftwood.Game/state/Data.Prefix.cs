@@ -1,0 +1,50 @@
+namespace Driftwood.Game;
+
+public sealed partial class Data
+{
+    /// <summary>The names of the store's keys. Saves hold these spellings, so no member may be renamed.</summary>
+    public enum Prefix
+    {
+        CUSTOM_ID = 0,
+        PENDING = 1,
+        OPENING = 2,
+        VIDEO_COUNT = 3,
+        REVIEW = 4,
+        BACKGROUND_TIME = 5,
+        LANG = 6,
+        BGM = 7,
+        SE = 8,
+        COIN = 9,
+        HEART_CUR = 10,
+        HEART_MAX = 11,
+        DOWN_STATE = 12,
+        AREA = 13,
+        REGION = 14,
+        RECOVERED = 15,
+        REWARD_FIRST = 16,
+        ITEM_COUNT = 17,
+        ITEM_LEVEL = 18,
+        ITEM_TOTAL = 19,
+        PROPS_STATE = 20,
+        PROPS_TIME = 21,
+        CH_NODE_ID = 22,
+        ENEMY_LEVEL = 23,
+        ENEMY_LEVEL_UNDERGROUND = 24,
+        ENEMY_ID = 25,
+        ENEMY_PURPOSE = 26,
+        ENEMY_STEAL_ITEM = 27,
+        ENEMY_STEAL_ITEM_COUNT = 28,
+        LABO_FLOOR = 29,
+        EVENT = 30,
+        HELP = 31,
+        TREASUREBOX_FIRST = 32,
+        BOTTLE_FIRST = 33,
+        BOTTLE_TIME = 34,
+        VASE_FIRST = 35,
+        HUNT_FIRST_BOSS = 36,
+        ITEM_LEVEL_RELEASE = 38,
+        VASE_STATUS_DISPLAY = 40,
+        ENEMY_FIRST_HUNT = 41,
+        ITEM_PAID = 42,
+    }
+}
