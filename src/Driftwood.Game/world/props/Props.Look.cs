@@ -1,0 +1,183 @@
+namespace Driftwood.Game;
+
+// What a prop shows in each state, and its place in the depth order.
+public abstract partial class Props
+{
+    public const string SuffixEnable = "_enable";
+    public const string SuffixDisable = "_disable";
+
+    private const float PrepareAlpha = 0.5f;
+    private const int PartsMax = 10;
+
+    public Animator? animator;
+    public List<SpriteRenderer> renderers = [];
+    public List<SpriteRenderer> shadows = [];
+    public List<SpriteRenderer> lights = [];
+
+    /// <summary>The sparks over a lit lamp.</summary>
+    public ParticleSystem? particle;
+    public int order_offset;
+    public Effect? effect;
+    public int back_order;
+    public int front_order;
+    public string prefix = "";
+
+    /// <summary>It lies flat on the ground and is not sorted by depth.</summary>
+    public bool fix_order;
+
+    private bool sorted;
+
+    /// <summary>What the names of a type's clips begin with.</summary>
+    public static string GetClipPrefix(Type type) =>
+        "props_" + Utils.CorrectStr((type == Type.UnderGroundRock ? Type.Rock_1 : type).ToString());
+
+    /// <summary>Shows the prop and sorts it by depth, or neither.</summary>
+    public void SetEnabled(bool enabled)
+    {
+        if (enabled && !sorted)
+        {
+            SortedManager.Add(region, ground, this);
+        }
+        else if (sorted && !enabled)
+        {
+            SortedManager.Remove(region, ground, this);
+        }
+
+        sorted = enabled;
+        SetVisibility(enabled ? state.state : State.NotExist);
+    }
+
+    public void SetVisibility(State state)
+    {
+        bool visible = state != State.NotExist;
+        float alpha = state == State.Prepare ? PrepareAlpha : visible ? 1 : 0;
+        foreach (SpriteRenderer renderer in renderers)
+        {
+            renderer.Enabled = visible;
+            renderer.Color = renderer.Color with { A = alpha };
+        }
+
+        shadows.ForEach(shadow => shadow.Enabled = visible);
+        lights.ForEach(light => light.Enabled = state == State.Exist);
+        if (visible && lights.Count > 0 && particle == null)
+        {
+            particle = PrefabAsset.GetSpark().Instantiate<ParticleSystem>(Object);
+        }
+
+        if (type == Type.Fog_0)
+        {
+            Object.SetActive(visible);
+        }
+    }
+
+    /// <summary>Answers the last order used. One is left free on either side of the sprites, for the cursor.</summary>
+    public override int SetSortingOrder(int order)
+    {
+        back_order = order;
+        foreach (SpriteRenderer renderer in renderers)
+        {
+            renderer.SortingOrder = ++order;
+        }
+
+        // Of two touch areas that overlap, the lower prop's is hit.
+        touch?.Object.LocalDepth = (0.01f * MathF.Abs(Object.LocalPosition.Y)) - 1;
+        front_order = ++order;
+        for (int i = 0; i < lights.Count && lights[i] != null; i++)
+        {
+            lights[i].SortingOrder = ++order;
+        }
+
+        if (particle != null)
+        {
+            particle.SortingOrder = ++order;
+        }
+
+        SetEffectOrder();
+        OrderSelector();
+        return order;
+    }
+
+    public void SetSprite(int index, Sprite? sprite) => renderers[index].Sprite = sprite;
+
+    public void SetSmoke(State state)
+    {
+        // These stairs are put in place at every visit once the doctor is beaten, but only appeared once.
+        if (type == Type.Stair && id == Labo.WayDownId && DataHolder.Get().property.IsHuntFirstBoss())
+        {
+            return;
+        }
+
+        if (PropsData.SmokeOffset[(int)state] is { } offsets && offsets.TryGetValue((int)type, out Vector2 offset))
+        {
+            SceneObject smoke = ShowEffect(Effect.Type.Smoke, offset);
+            if (region == Data.Region.Popup)
+            {
+                Utils.SetLayer(smoke, Layer.Popup);
+            }
+        }
+    }
+
+    /// <summary>Starts the idle loop at a random point, so that neighbours do not move in step.</summary>
+    public void StableAction(State state)
+    {
+        if (state == State.Exist)
+        {
+            Play($"_{id}", 1, Rng.Range(0f, 1f));
+        }
+    }
+
+    public void Play(string suffix, float speed, float normalized_time)
+    {
+        if (animator != null)
+        {
+            Utils.Play(animator, prefix + suffix, speed, normalized_time);
+        }
+    }
+
+    /// <summary>Creates an effect beside the prop. It belongs to the scene root, and so outlives the prop.</summary>
+    protected SceneObject ShowEffect(Effect.Type kind, Vector2 offset)
+    {
+        SceneObject shown = PrefabAsset.GetEffect(kind).Instantiate(Manager.instance.Object);
+        shown.LocalPosition = Object.LocalPosition + offset;
+        return shown;
+    }
+
+    private void SetEffectOrder()
+    {
+        if (effect != null)
+        {
+            effect.SetSortingOrder(effect.order == Effect.Order.Back ? back_order : front_order);
+        }
+    }
+
+    private void CollectLook()
+    {
+        animator = GetComponent<Animator>();
+        int layer = type == Type.Arrow || fix_order ? Layer.SL_Ground
+            : type == Type.Fog_0 ? Layer.SL_Front
+            : Layer.SL_Default;
+        renderers = CollectParts("sr_", layer);
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            renderers[i].SortingOrder = order_offset + i;
+        }
+
+        shadows = CollectParts("shadow_", Layer.SL_Default);
+        lights = CollectParts("light_", Layer.SL_Front);
+        lights.ForEach(initLight);
+    }
+
+    private void initLight(SpriteRenderer light) => light.Object.Get<LightObject>().Init(m);
+
+    private List<SpriteRenderer> CollectParts(string name, int sortingLayer)
+    {
+        List<SpriteRenderer> parts = [];
+        while (parts.Count < PartsMax && Object.Find(name + parts.Count)?.GetComponent<SpriteRenderer>() is { } part)
+        {
+            (part.SortingLayer, part.SortingOrder) = (sortingLayer, 0);
+            parts.Add(part);
+        }
+
+        return parts;
+    }
+}
