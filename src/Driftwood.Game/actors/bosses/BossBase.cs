@@ -1,0 +1,39 @@
+namespace Driftwood.Game;
+
+/// <summary>An enemy whose death ends its area's story.</summary>
+public abstract class BossBase : Enemy
+{
+    protected override float FailureHeight => 30;
+
+    public override float GetBaseSpeed() => 50;
+
+    /// <summary>A boss is out of reach while it changes place.</summary>
+    public override bool SetHurt(int damage) => state != State.Run && base.SetHurt(damage);
+
+    /// <summary>From the last blow on, the player can neither die nor walk out on the ending.</summary>
+    public override bool SetDeath()
+    {
+        if (!base.SetDeath())
+        {
+            return false;
+        }
+
+        Player.victorious = true;
+        BlockInput();
+        return true;
+    }
+
+    public override void Died()
+    {
+        BlockInput();
+        Sound.StopBgm();
+        UI.Ending();
+    }
+
+    private static void BlockInput()
+    {
+        UIMenu.DisabledAll();
+        Manager.DisabledMode();
+        Map.SetEnabled(false);
+    }
+}
