@@ -1,0 +1,66 @@
+namespace Driftwood.Game;
+
+// Leaving the scene.
+public sealed partial class UI
+{
+    public const string BootScene = "load";
+    public const string IslandScene = "map_0";
+    public const string UnderGroundScene = "underground";
+
+    private const int IslandArrivalNode = 143;
+    private const int UnderGroundArrivalNode = 221;
+    private const int LaboArrivalNode = 209;
+    private const int LaboLastFloor = 21;
+
+    public static void SetTransfer(Data.Area area)
+    {
+        Data data = Depart(area, Data.Region.Field);
+        switch (area)
+        {
+            case Data.Area.Island:
+                data.ch_main.SetNode(IslandArrivalNode);
+                data.labo.SetFloor(0);
+                data.Save();
+                Reload(UnderGroundScene, IslandScene);
+                break;
+            case Data.Area.UnderGround:
+                data.ch_main.SetNode(UnderGroundArrivalNode);
+                data.Save();
+                Reload(IslandScene, UnderGroundScene);
+                break;
+        }
+    }
+
+    /// <summary>Up the stairs from the underground into the doctor's room.</summary>
+    public static void SetTransferLabo()
+    {
+        Data data = Depart(Data.Area.Island, Data.Region.Popup);
+        data.labo.SetFloor(LaboLastFloor);
+        data.ch_main.SetNode(LaboArrivalNode);
+        data.Save();
+        Reload(UnderGroundScene, IslandScene);
+    }
+
+    /// <summary>Loads a scene, which reads the saved game afresh.</summary>
+    public static void Reload(string current, string next)
+    {
+        DataHolder.Clear();
+        instance.StartRoutine(Loading.Load(current, next, instance.Object, -1));
+    }
+
+    private static Data Depart(Data.Area area, Data.Region region)
+    {
+        Data data = DataHolder.Get();
+        Help.is_active = false;
+        data.property.SetArea(area);
+        data.property.SetRegion(region);
+        DisposeEnemies();
+        return data;
+    }
+
+    private static void DisposeEnemies()
+    {
+        EnemyManager.DisposeAll(Data.Region.Field);
+        EnemyManager.DisposeAll(Data.Region.Popup);
+    }
+}

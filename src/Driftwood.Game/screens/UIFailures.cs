@@ -1,0 +1,78 @@
+namespace Driftwood.Game;
+
+/// <summary>A short-lived marker over an actor that shows why something cannot be done.</summary>
+public sealed class UIFailures : Behaviour
+{
+    private const float Lifetime = 0.8f;
+
+    public Animation anim = null!;
+    public Action? callback;
+
+    public enum Reason
+    {
+        None = -1,
+        NoItem,
+        NotEnoughLevel,
+        PathError,
+        Max,
+    }
+
+    /// <param name="callback">Runs only if the marker ends by itself.</param>
+    public static UIFailures Show(Reason reason, Data.Item.Type item, int required_level, Vector2 pos, Action? callback)
+    {
+        UIFailures popup = PrefabAsset.GetUIFailures().Instantiate<UIFailures>(UI.instance.Object);
+        Utils.SetPosition(popup.Object, pos);
+        popup.callback = callback;
+        popup.Init(reason, item, required_level);
+        return popup;
+    }
+
+    public static UIFailures Show(Reason reason, Vector2 pos, Action? callback) =>
+        Show(reason, Data.Item.Type.None, -1, pos, callback);
+
+    /// <summary>Removes a marker early, without its callback.</summary>
+    public static void Dispose(ref UIFailures? instance)
+    {
+        if (instance != null)
+        {
+            instance.StopAllRoutines();
+            instance.Object.Destroy();
+            instance = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        callback?.Invoke();
+        Object.Destroy();
+    }
+
+    private void Init(Reason reason, Data.Item.Type item, int required_level)
+    {
+        anim = Object.Get<Animation>();
+        switch (reason)
+        {
+            case Reason.NoItem:
+                ShowIcon(SpriteAsset.GetUIRedItem(item), pose: 0);
+                break;
+            case Reason.NotEnoughLevel:
+                SpriteRenderer[] digits = Object.Sprites("num_", 2);
+                Object.Get<SpriteRenderer>("lv_label").Sprite = SpriteAsset.GetLvLabel(true);
+                UI.SetNumericSr(required_level, digits[0], digits, error: true);
+                ShowIcon(SpriteAsset.GetUIItem(item), pose: Utils.Digit(required_level) / 3f);
+                break;
+            case Reason.PathError:
+                ShowIcon(SpriteAsset.GetPathError(), pose: 1);
+                break;
+        }
+
+        StartRoutine(Utils.Delay(Lifetime, Dispose));
+        StartRoutine(Utils.Shake(Object, Object.LocalPosition.X));
+    }
+
+    private void ShowIcon(Sprite? icon, float pose)
+    {
+        Object.Get<SpriteRenderer>("item").Sprite = icon;
+        anim.Pose("failures", pose);
+    }
+}
