@@ -27,10 +27,11 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : HostBase
 
     public override void OpenUrl(string url)
     {
-        // Only links: the system's opener would also run a file that it was pointed at.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? link) || link.IsFile || !GameWindow.OpenUrl(url))
+        // Only web links: the system's opener would also run a file, and ignores a phone's store links in silence.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? link) || link.Scheme is not ("http" or "https")
+            || !GameWindow.OpenUrl(url))
         {
-            ShowAlert(GameWindow.Title, "This link cannot be opened.");
+            ShowAlert(GameWindow.Title, Game.TextData.GetLinkUnavailable());
         }
     }
 

@@ -15,7 +15,10 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
     private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder));
 
     private readonly HeadlessOptions options;
-    private readonly List<string> expectedErrors = [];
+
+    // The shipped settings name no publisher, so these two requests fail at once in any run.
+    private readonly List<string> expectedErrors = ["[FetchAdConfig] ERROR no host is set", "Url is not reachable /ads/"];
+
     private int httpRequests;
 
     /// <summary>Starts the game; it stands in its boot scene, before the first frame.</summary>

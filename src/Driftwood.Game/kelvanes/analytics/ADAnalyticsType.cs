@@ -1,0 +1,8 @@
+namespace com.tarnik.kelvanes;
+
+public enum ADAnalyticsType
+{
+    BANNER,
+    INST,
+    VIDEO,
+}

@@ -1,0 +1,8 @@
+namespace com.tarnik.kelvanes;
+
+public interface IGameEventReceiver
+{
+    void RegisterEvents();
+
+    void UnRegisterEvents();
+}

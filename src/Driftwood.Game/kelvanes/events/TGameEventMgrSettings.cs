@@ -1,0 +1,4 @@
+namespace com.tarnik.kelvanes;
+
+/// <summary>The bus has nothing to set at present.</summary>
+public sealed class TGameEventMgrSettings;

@@ -1,0 +1,118 @@
+using System.Net.Http.Headers;
+using System.Text.Json;
+using Driftwood.Game;
+
+namespace com.tarnik.kelvanes;
+
+/// <summary>Requests to the publisher's endpoint. Each ends in exactly one of its two actions.</summary>
+public static class TolkaAdAdc
+{
+    /// <summary>The failure of a request that has nowhere to go, as in a build without a publisher.</summary>
+    public const string NoHost = "no host is set";
+
+    private const string NotJson = "not a valid json";
+
+    private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan ImageTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>The endpoint's address: with a version for the promotion list, without for the configuration.</summary>
+    public static string EndpointUrl(string platform, string packageName, string? channelName, int? version = null)
+    {
+        string host = PublisherSettings.Load().EndpointHost;
+        return (host.Length > 0 ? "https://" + host : "")
+            + $"/ads/?p={platform}&b={Uri.EscapeDataString(packageName)}&f=json"
+            + (version is null ? "" : $"&v={version}")
+            + $"&c={Uri.EscapeDataString(channelName ?? "")}";
+    }
+
+    public static string PlatformName(DevicePlatform platform) => platform == DevicePlatform.IPhone ? "ios" : "android";
+
+    public static void FetchTolkaAdcInfo(
+        string packageName, string? channelName, Action<SimpleWebview.WebAdInfo> onSuccess, Action<string> onFail)
+    {
+        HTTPReqJson(EndpointUrl(PlatformName(Application.Platform), packageName, channelName), Parse, onFail);
+
+        void Parse(string json)
+        {
+            SimpleWebview.WebAdInfo info;
+            try
+            {
+                info = FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(json);
+            }
+            catch (JsonException e)
+            {
+                onFail($"{NotJson}: {e.Message}");
+                return;
+            }
+
+            onSuccess(info);
+        }
+    }
+
+    public static void HTTPReqJson(string uri, Action<string> onSuccess, Action<string> onFail) =>
+        Get(uri, JsonTimeout, onFail, reply =>
+        {
+            string text = reply.Text.TrimEnd('\r', '\n', ' ', ';', ',');
+            if (text.StartsWith('{') && text.EndsWith('}'))
+            {
+                onSuccess(text);
+            }
+            else
+            {
+                onFail(NotJson);
+            }
+        });
+
+    public static void HTTPFetchTexture(
+        SceneObject parent, string? url, Action<SceneObject, Image> onSuccess, Action<string> onFail) =>
+        Get(url, ImageTimeout, onFail, reply =>
+        {
+            if (Application.ImageCodec.Decode(reply.Body) is { } image)
+            {
+                onSuccess(parent, image);
+            }
+            else
+            {
+                onFail("not a valid image");
+            }
+        });
+
+    public static void FetchIDFA()
+    {
+        // This platform has no advertising id to ask for.
+    }
+
+    private static void Get(string? url, TimeSpan timeout, Action<string> onFail, Action<HttpResult> onSuccess)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("https" or "http"))
+        {
+            onFail(NoHost);
+            return;
+        }
+
+        var request = new HttpRequestMessage(HttpMethod.Get, address);
+        request.Headers.CacheControl = new CacheControlHeaderValue { NoCache = true };
+        Http.Send(request, timeout, timeout, reply =>
+        {
+            if (reply.IsSuccess)
+            {
+                onSuccess(reply);
+                return;
+            }
+
+            string message = Describe(reply);
+            Action<string> log = reply.State == HttpState.Aborted ? Log.Warning : Log.Error;
+            log(message);
+            onFail(message);
+        });
+    }
+
+    private static string Describe(HttpResult failure) => failure.State switch
+    {
+        HttpState.Completed => $"Request Finished with Status {failure.Status}!",
+        HttpState.Aborted => "Request Aborted!",
+        HttpState.ConnectionTimedOut => "Connection Timed Out!",
+        HttpState.TimedOut => "Processing the request Timed Out!",
+        _ => "Request Finished with Error! " + (failure.Error is { } e ? $"{e.Message}\n{e.StackTrace}" : "No Exception"),
+    };
+}
