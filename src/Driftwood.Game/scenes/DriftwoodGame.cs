@@ -1,0 +1,69 @@
+namespace Driftwood.Game;
+
+/// <summary>The game as the engine knows it: its layers, its resources and its three scenes.</summary>
+public sealed class DriftwoodGame : IGame
+{
+    public const string TitleScene = "load";
+    public const string IslandScene = "map_0";
+    public const string CavernScene = "underground";
+
+    public string BundleId => "com.tarnik.driftwood";
+
+    public string Version => typeof(DriftwoodGame).Assembly.GetName().Version!.ToString(3);
+
+    public IReadOnlyList<string> RenderLayers => Layer.RenderNames;
+
+    public IReadOnlyList<string> SortingLayers => Layer.SortingNames;
+
+    public IReadOnlyCollection<string> LayoutAttributes => PropsLayout.Attributes;
+
+    public string BootScene => TitleScene;
+
+    public void Register(ResourceStore resources)
+    {
+        FrameTemplates.Register(resources);
+        PresentationTemplates.Register(resources);
+        WorldTemplates.Register(resources);
+        ActorTemplates.Register(resources);
+        ScreenTemplates.Register(resources);
+        KelvanesTemplates.Register(resources);
+    }
+
+    public void BuildScene(string name)
+    {
+        Lighting.Ambient = Color.White;
+        switch (name)
+        {
+            case TitleScene:
+                SceneAssembly.BuildTitle();
+                break;
+            case IslandScene:
+                SceneAssembly.BuildIsland();
+                break;
+            case CavernScene:
+                SceneAssembly.BuildCavern();
+                break;
+            default:
+                throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
+        }
+    }
+
+    public void Decorate(SceneObject obj, LayoutNode node)
+    {
+        // A canvas has its own input and its own font.
+        if (node.Has("box") && obj.GetComponentInParents<Canvas>() is null)
+        {
+            obj.AddComponent<TouchEvent>();
+        }
+
+        if (node.Has("text") && obj.GetComponentInParents<Canvas>() is null)
+        {
+            CustomText.AddTo(obj);
+        }
+
+        if (node.Has("prop"))
+        {
+            PropsLayout.AddProps(obj, node);
+        }
+    }
+}

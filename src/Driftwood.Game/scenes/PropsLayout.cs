@@ -1,0 +1,63 @@
+namespace Driftwood.Game;
+
+/// <summary>Makes props of the objects that a layout marks as such.</summary>
+public static class PropsLayout
+{
+    public static readonly HashSet<string> Attributes =
+        ["prop", "level", "reward", "blocks", "work", "build", "arrive", "selector", "hint", "fixed", "base"];
+
+    public static (Props.Type Type, Props.Category Category) KindOf(LayoutNode node) =>
+        node.List("prop") is [string type, string category]
+            ? (node.ParseEnum<Props.Type>(type), node.ParseEnum<Props.Category>(category))
+            : throw node.Fault("a prop needs prop=TYPE,CATEGORY");
+
+    public static void AddProps(SceneObject obj, LayoutNode node)
+    {
+        (Props.Type type, Props.Category category) = KindOf(node);
+        Props props = category switch
+        {
+            Props.Category.Obstacle => new PropsObstacle { reward_item = RewardOf(node) },
+            Props.Category.Reuse => new PropsReuse { reward_item = RewardOf(node) },
+            Props.Category.Item => new PropsItem { reward_item = RewardOf(node) },
+            Props.Category.Path => new PropsPath(),
+            Props.Category.Ch => new PropsCh(),
+            Props.Category.Art => new PropsArt(),
+            Props.Category.Spot => new PropsSpot(),
+            Props.Category.Door => new PropsDoor(),
+            Props.Category.Enemy => new PropsEnemy(),
+            _ => new PropsScenery(),
+        };
+        (props.type, props.category) = (type, category);
+        props.level = node.Whole("level") ?? props.level;
+        props.arrived_event = node.Text("arrive") is { } trigger ? node.ParseEnum<Events.Trigger>(trigger) : props.arrived_event;
+        props.selector_offset = node.Pair("selector") ?? Vector2.Zero;
+        props.help_cursor_offset = node.Pair("hint") ?? Vector2.Zero;
+        props.fix_order = node.Has("fixed");
+        props.order_offset = node.Whole("base") ?? 0;
+        obj.AddComponent(props);
+
+        obj.Find("touch")?.Layer = Layers.Render("Item");
+        foreach (SceneObject light in obj.Children.Where(child => child.Name.StartsWith("light_", StringComparison.Ordinal)))
+        {
+            light.AddComponent(new LightObject { anim = light.GetComponent<Animation>() });
+        }
+
+        if (!props.IsScenery && obj.GetComponent<Animator>() is null && HasClips(type))
+        {
+            obj.AddComponent<Animator>();
+        }
+    }
+
+    private static bool HasClips(Props.Type type)
+    {
+        string prefix = Props.GetClipPrefix(type) + "_";
+        return Resources.Clips.Keys.Any(clip => clip.StartsWith(prefix, StringComparison.Ordinal));
+    }
+
+    private static Data.Item RewardOf(LayoutNode node) => node.List("reward") switch
+    {
+        null => new Data.Item(Data.Item.Type.None),
+        [string item, string count] => new Data.Item(node.ParseEnum<Data.Item.Type>(item), node.ParseWhole(count)),
+        _ => throw node.Fault("a reward is ITEM,COUNT"),
+    };
+}
