@@ -96,7 +96,7 @@ public sealed partial class Labo : Popup
         HideProbabilityList();
         base._Open(resume);
 
-        // Only now do the vases and the wall block their nodes.
+        // Only now do the vases and the wall block their nodes, and no enemy may start inside or behind them.
         SetEnemy(floor);
         ShowStoryProps();
     }
@@ -155,15 +155,12 @@ public sealed partial class Labo : Popup
         }
     }
 
-    /// <summary>Enemies start only where they can reach the player: the wall will not open while one lives.</summary>
     private void SetEnemy(Floor floor)
     {
         int kind = FloorEnemyId[data.labo.floor];
         if (kind != -1)
         {
-            List<ANode> reachable = [];
-            astar.Flood(main.node.id, null, reachable);
-            enemy_m.LockedAndLoaded(EnemiesPerFloor, kind, [.. node_list[(int)floor].Intersect(reachable.Select(node => node.id))]);
+            enemy_m.LockedAndLoaded(EnemiesPerFloor, kind, node_list[(int)floor]);
         }
     }
 

@@ -1,0 +1,161 @@
+using static Driftwood.Game.Props.Category;
+using static Driftwood.Game.Props.State;
+using static Driftwood.Game.Props.Type;
+using static Driftwood.Tests.World.WorldScript;
+
+namespace Driftwood.Tests.World;
+
+public class LaboratoryTests
+{
+    private static Labo Window => (Labo)Popup.instance;
+
+    private static IEnumerable<PropsObstacle> Vases => Window.vases.Where(vase => vase.state.state == Exist);
+
+    [Fact]
+    public void TheDoorLeadsInTheLidHidesTheStairsAndTheWayOutLeadsBack()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.LaboratoryDoor);
+        Props door = Prop(Props.Type.Labo, Spot);
+        Take(host, door);
+        Assert.Equal((0, 89, 68f), (Saved.labo.floor, Player.node.id, Window.frame.mask.LocalScale.Y));
+        Assert.False(door.touch!.Object.Active);
+
+        host.Work(Prop(LaboLid, Obstacle));
+        Take(host, Prop(Stair, Spot, 0));
+        Assert.Equal((1, 203), (Saved.labo.floor, Player.node.id));
+        Assert.Equal(Game.Labo.EnemiesPerFloor, EnemyManager.GetEnemyCount(Data.Region.Popup));
+
+        // Only a tap on the stairs takes them; walking over them does not.
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.WalkTo(115);
+        Assert.Equal(1, Saved.labo.floor);
+        Take(host, Prop(Stair, Spot, 1));
+        Assert.Equal((0, 205), (Saved.labo.floor, Player.node.id));
+
+        host.TapWorld(Node(89).pos + Vector2.UnitY);
+        host.RunUntil(() => !Popup.IsOpen());
+        Assert.Equal((Data.Region.Field, Map.ExistLaboNodeId), (Saved.property.region, Player.node.id));
+        Assert.True(door.touch.Object.Active && Map.instance.running);
+    }
+
+    [Fact]
+    public void AfterEveryFloorChangeOnlyStandingPropsBlockAndEveryEnemyCanReachThePlayer()
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(1);
+        HashSet<int> counts = [];
+        for (int round = 0; round < 160; round++)
+        {
+            ChangeFloor(host, down: round / 19 % 2 == 0);
+            counts.Add(Vases.Count());
+            AssertNodes();
+            Assert.Equal(Game.Labo.EnemiesPerFloor, EnemyManager.GetEnemyCount(Data.Region.Popup));
+            Assert.Subset(Reachable(Player.node.id), EnemyManager.GetEnemies(Data.Region.Popup).Select(e => e.node.id).ToHashSet());
+            Assert.All(Vases, vase => Assert.Contains(Game.Labo.VaseItems[Saved.labo.floor]!, drop => drop.item.type == vase.reward_item.type));
+
+            if (Saved.labo.floor == Game.Labo.WallFloors[0])
+            {
+                Window.walls[0].StateTransition(NotExist);
+            }
+
+            // Breaking one frees its own nodes and no others.
+            if (round % 2 == 0 && Vases.FirstOrDefault() is { } broken)
+            {
+                broken.FinishedAction(Character.State.Mining, Player);
+                AssertNodes();
+            }
+        }
+
+        Assert.Equal([0, 1, 2, 3], counts.Order());
+
+        static void AssertNodes() => Assert.Equal(
+            Game.Labo.node_list[(int)Window.floor]
+                .Except(AllProps(Data.Region.Popup).Where(p => p.state.state == Exist).SelectMany(p => p.meta?.invalid_nodes ?? []))
+                .Order(),
+            Window.astar.nodes.Where(node => !node!.IsRestrict(Player)).Select(node => node!.id));
+    }
+
+    [Theory]
+    [InlineData(0, 203)]
+    [InlineData(1, 269)]
+    public void AWallBarsTheWayDownUntilTheFloorIsClearedAndThenStaysOpen(int wall, int stairs)
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(Game.Labo.WallFloors[wall]);
+        Window.EventTrigger(Player.node.id, Player);
+        Assert.DoesNotContain(stairs, Reachable(Player.node.id));
+
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.WalkTo(114);
+        Assert.Contains(stairs, Reachable(Player.node.id));
+
+        ChangeFloor(host, down: false);
+        ChangeFloor(host, down: true);
+        Assert.Equal(NotExist, StateOf(Wall_0, Obstacle, wall));
+    }
+
+    [Fact]
+    public void AGameResumesOnItsFloorWithItsVasesAndItsListOfChances()
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(8);
+        do
+        {
+            ChangeFloor(host, down: Saved.labo.floor == 8);
+        }
+        while (Saved.labo.floor != 9 || !Vases.Any());
+
+        int[] vases = [.. Vases.Select(vase => vase.id)];
+        host.Tap(Window.probaility_title_obj.Child("touch"));
+        host.Resume();
+        Assert.Equal((9, 203), (Saved.labo.floor, Player.node.id));
+        Assert.Equal(vases, Vases.Select(vase => vase.id));
+        Assert.All(Window.items, row => Assert.True(row.root_t.ActiveInScene));
+
+        // The stairs up from the cavern lead to the last floor, whatever an earlier one left in the save.
+        Saved.PlaceOnFloor(Game.Labo.LastFloor);
+        host.Resume();
+        Assert.Empty(Vases);
+    }
+
+    [Fact]
+    public void NothingIsSavedOnTheWayToTheDoctorUntilHeIsBeaten()
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(20);
+        Assert.False(Window.Object.Child("props_B20F/boots_0").Active);
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.WalkTo(114);
+        Take(host, Prop(Arrow, Spot, 0));
+        host.WalkTo(129);
+        host.RunUntil(() => EnemyManager.GetEnemyCount(Data.Region.Popup) == 1);
+
+        host.Resume();
+        Assert.Equal(20, Saved.labo.floor);
+        Assert.False(Saved.events.IsOccured(Events.Trigger.DrTrans));
+    }
+
+    [Fact]
+    public void AfterTheDoctorTheBootsLieReadyAndTheStairsLeadToTheCavern()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.DoctorBeaten);
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.Work(Prop(Boots, Item));
+        Assert.True(Saved.item.HasItem(Data.Item.Type.Boots, 1));
+
+        Take(host, Prop(Arrow, Spot, 0));
+        host.Tap(Prop(Stair, Spot, Game.Labo.WayDownId));
+        host.RunUntil(() => Scenes.CurrentName == DriftwoodGame.CavernScene);
+        Assert.Equal(Map.StartNodeId_UnderGround, Player.node.id);
+    }
+
+    private static void Take(HeadlessHost host, Props way)
+    {
+        host.Tap(way);
+        host.RunUntil(() => !Map.instance.running);
+        host.RunUntil(() => Map.instance.running);
+        host.Run(0.2);
+    }
+
+    private static void ChangeFloor(HeadlessHost host, bool down)
+    {
+        (down ? Game.Labo.DownStairs : (Action)Game.Labo.UpStairs)();
+        host.RunUntil(() => Map.instance.running);
+    }
+}

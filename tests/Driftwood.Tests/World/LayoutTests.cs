@@ -1,0 +1,217 @@
+using static Driftwood.Game.Props.Category;
+using static Driftwood.Game.Props.State;
+using static Driftwood.Game.Props.Type;
+using static Driftwood.Tests.World.WorldScript;
+using Thing = Driftwood.Game.Data.Item.Type;
+
+namespace Driftwood.Tests.World;
+
+/// <summary>What the three maps must keep true, however they are redrawn.</summary>
+public class LayoutTests
+{
+    /// <summary>How far outside its touch area a prop may be worked.</summary>
+    private const float Beside = 2 * ANode.Size;
+
+    [Theory]
+    [InlineData("island", Data.Area.Island, Data.Region.Field, new[] { 157, 60, 95, 7, 90, 4, 10, 41, 36 })]
+    [InlineData("underground", Data.Area.UnderGround, Data.Region.Field, new[] { 160, 132, 104, 11, 94, 0, 85, 51, 29 })]
+    [InlineData("laboratory", Data.Area.Island, Data.Region.Popup, new[] { 22, 12, 20, 0, 20, 0, 0, 0, 1 })]
+    public void EveryRowIsPlacedOnceWithItsFeaturesOnNodesThatExist(string layout, Data.Area area, Data.Region region, int[] counts)
+    {
+        using var host = new HeadlessHost();
+        OrderedDictionary<(int, int, int), PropsData.Meta> table = PropsData.GetMeta(area, region)!;
+        Func<PropsData.Meta, bool>[] features =
+        [
+            _ => true,
+            row => row.invalid_nodes is not null,
+            row => row.event_nodes is not null,
+            row => row.event_nodes?[(int)Prepare] is not null,
+            row => row.event_nodes?[(int)Exist] is not null,
+            row => row.event_dir != Utils.Dir.None,
+            row => row.arrow_ch is not null,
+            row => row.exist_dependent is not null,
+            row => row.not_exist_dependent is not null,
+        ];
+        Assert.Equal(counts, features.Select(feature => table.Values.Count(feature)));
+
+        (int, int, int)[] placed =
+        [
+            .. Resources.Layout(layout).SelfAndDescendants()
+                .Where(node => node.Has("prop"))
+                .Select(node => (Kind: PropsLayout.KindOf(node), node.Name))
+                .Where(prop => prop.Kind.Category is not (Scenery or SceneryGround))
+                .Select(prop => Data.PKey(prop.Kind.Type, prop.Kind.Category, PropsManager.ParseId(prop.Kind.Type, prop.Name))),
+        ];
+        Assert.Distinct(placed);
+        Assert.Empty(table.Keys.Except(placed));
+
+        IEnumerable<int> ground = region == Data.Region.Popup
+            ? Game.Labo.node_list.SelectMany(nodes => nodes)
+            : Map.NodeIds(area == Data.Area.Island ? Map.IslandNodes : Map.UnderGroundNodes);
+        Assert.Empty(table.Values
+            .SelectMany(row => (row.event_nodes ?? []).Append(row.invalid_nodes).SelectMany(ids => ids ?? []))
+            .Except(ground));
+    }
+
+    [Fact]
+    public void ANewGameCannotSpendItsHeartsBeforeTheTentStands()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake, adjust: data => data.Stock(1, Thing.Shovel));
+        PropsObstacle[] shrubs = [.. new[] { 0, 1, 14 }.Select(id => (PropsObstacle)Prop(Tree_1, Obstacle, id))];
+        Assert.True(shrubs.Where(shrub => shrub.reward_item.type == Thing.Wood).Sum(shrub => shrub.reward_item.count) >= 3);
+
+        // A job that grows back could be done again and again, so none may be in reach even as the third shrub falls.
+        HashSet<Props> detours = [];
+        foreach (PropsObstacle shrub in shrubs)
+        {
+            detours.UnionWith(Workable().Where(props => props.HasConsumeHeart() && Data.Item.GetActionItem(ActionAt(props)) == Thing.Shovel));
+            shrub.FinishedAction(Character.State.Dig, Player);
+        }
+
+        Assert.InRange(detours.Except(shrubs).Count(), 0, 1);
+        Assert.DoesNotContain(detours, props => props is PropsReuse);
+        Assert.Contains(Prop(Tent_0, Spot), Workable());
+    }
+
+    [Theory]
+    [InlineData(Milestone.Awake, 1)]
+    [InlineData(Milestone.Awake, 2)]
+    [InlineData(Milestone.Awake, 3)]
+    [InlineData(Milestone.Awake, 4)]
+    [InlineData(Milestone.CavernArrival, 1)]
+    [InlineData(Milestone.CavernArrival, 2)]
+    [InlineData(Milestone.CavernArrival, 3)]
+    [InlineData(Milestone.CavernArrival, 4)]
+    public void WorkedInAnyOrderWithTheToolsThatCanBeMadeAMapClearsAndNeverShutsThePlayerIn(Milestone start, int seed)
+    {
+        using HeadlessHost host = SavedGames.Start(start, new HeadlessOptions { Seed = seed });
+        Data.Area area = Saved.property.area;
+        int home = Map.GetRecoverNode(area);
+        HashSet<Props> visited = [];
+        HashSet<Thing> materials = area == Data.Area.Island ? [] : [.. Data.Item.WorthOrder];
+        while (Workable().Where(props => (props.state.state == Prepare || !visited.Contains(props)) && CanAfford(props, materials)).ToArray() is [_, ..] jobs)
+        {
+            Props job = jobs[Rng.Range(0, jobs.Length)];
+            int spot = job.GetEventNodeId(Player.Object.LocalPosition, Player);
+            SortedManager.instance.Sort(true);
+            Assert.True(FreeSpot(job) is not null, $"{job.Name} cannot be tapped.");
+            Rect box = job.touch!.SetCollider().Bounds;
+            Vector2 nearest = Vector2.Clamp(Node(spot).pos, box.Min, box.Max);
+            Assert.True(Vector2.Distance(Node(spot).pos, nearest) <= Beside, $"{job.Name} is worked from afar.");
+
+            Teleport(spot);
+            Do(job, visited, materials);
+            Assert.True(Reachable(spot).Contains(home), $"After {job.Name} there is no way home from node {spot}.");
+            PlayStory(area);
+        }
+
+        Assert.Empty(AllProps(Data.Region.Field).Where(TakesTaps).Except(visited).Select(props => $"{props.Name} {props.category}"));
+        Assert.DoesNotContain(AllProps(Data.Region.Field), props => props.state.state == Prepare);
+        Assert.Contains(Prop(area == Data.Area.Island ? Props.Type.Labo : Mob, area == Data.Area.Island ? Spot : Ch, area == Data.Area.Island ? 0 : 16), visited);
+    }
+
+    [Fact]
+    public void WithEveryVaseStandingEachCanBeBrokenAndBothStairsReached()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.DoctorBeaten);
+        foreach (int floor in new[] { 1, 2, 20 })
+        {
+            Saved.PlaceOnFloor(floor == 20 ? 21 : floor);
+            Saved.labo.SetFloor(floor);
+            Saved.ch_main.SetNode(Game.Labo.EnterNodeId[(int)Game.Labo.GetFloor(floor)]);
+            Array.ForEach(((Labo)Popup.instance).vases, vase => Saved.labo.SetState(vase, Exist));
+            host.Resume();
+
+            Props[] tappable = [.. AllProps(Data.Region.Popup).Where(TakesTaps)];
+            Assert.Equal(Data.LaboData.VaseMax, tappable.Count(props => props.type == TreasureBox));
+            Assert.Empty(tappable.Except(Workable()).Select(props => props.Name));
+            Assert.Empty(tappable.Where(props => FreeSpot(props) is null).Select(props => props.Name));
+        }
+    }
+
+    private static bool TakesTaps(Props props) =>
+        props.Object.ActiveInScene && props.cond.ChkTouch(props.state.state) && props.meta?.event_nodes?[(int)props.state.state] is not null;
+
+    private static Character.State ActionAt(Props props) =>
+        props.GetArrivedAction()?.action[(int)props.state.state] ?? Character.State.None;
+
+    private static Props[] Workable()
+    {
+        HashSet<int> reachable = Reachable(Player.node.id);
+        return
+        [
+            .. AllProps(Saved.property.region).Where(props => TakesTaps(props)
+                && props.GetEventNodeId(Player.Object.LocalPosition, Player) is int spot
+                && reachable.Contains(spot)
+                && !Node(spot).IsRestrict(Player)),
+        ];
+    }
+
+    /// <summary>Whether the tool or the materials for a job can be had from what grows back within reach.</summary>
+    private static bool CanAfford(Props props, HashSet<Thing> materials)
+    {
+        if (props.state.state == Prepare && props.GetGenerateItem() is { } built)
+        {
+            return Covers(UIManufact.CondMap[Data.PKey(built.item, built.attr)][0]);
+        }
+
+        Thing tool = Data.Item.GetActionItem(ActionAt(props));
+        if (tool == Thing.None)
+        {
+            return true;
+        }
+
+        bool island = Saved.property.area == Data.Area.Island;
+        bool held = Saved.item.HasItem(tool, 1) || (tool != Thing.Shovel && Saved.props_island.mob[1].state == Exist);
+        int cap = Saved.props_island.anvil.state == Exist ? Data.Item.ItemLevelMax[(int)tool, island ? 0 : 1] : 1;
+        return held && props.level <= cap && UIManufact.CondMap[Data.PKey(tool, 0)].Take(props.level).All(Covers);
+
+        // What obstacles pay is enough for the two tents only.
+        bool Covers(Data.Item[] cost) => cost.All(need => materials.Contains(need.type) || (need.count <= 3 && Saved.item.HasItem(need.type, need.count)));
+    }
+
+    private static void Do(Props job, HashSet<Props> visited, HashSet<Thing> materials)
+    {
+        if (job.state.state == Exist)
+        {
+            visited.Add(job);
+        }
+
+        if (job is PropsReuse source)
+        {
+            materials.Add(source.reward_item.type);
+        }
+        else if (job is PropsObstacle or PropsItem || job.state.state == Prepare)
+        {
+            job.FinishedAction(ActionAt(job), Player);
+        }
+    }
+
+    /// <summary>What the story does by itself once the player can get there.</summary>
+    private static void PlayStory(Data.Area area)
+    {
+        HashSet<int> reachable = Reachable(Player.node.id);
+        if (area == Data.Area.UnderGround)
+        {
+            Props guard = Prop(GateKeeper, Props.Category.Enemy);
+            if (guard.state.state == Exist && reachable.Any(Node(Map.GatekeeperNodesUnderGround[0]).IsAround))
+            {
+                guard.StateTransition(NotExist);
+            }
+
+            return;
+        }
+
+        if (StateOf(Mob, Ch, 2) == Exist)
+        {
+            Events.OpenThievesPath();
+            Events.Fire(Events.Trigger.FirstStealItem, area, Data.Region.Field, null, true);
+        }
+
+        if (StateOf(Mine, Art) == Exist)
+        {
+            Events.Fire(Events.Trigger.PrepareFenceWood_1, area, Data.Region.Field, Player, false);
+            Events.Fire(Events.Trigger.AppearTreasureBox, area, Data.Region.Field, null, false);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using static Driftwood.Game.Props.Category;
+using static Driftwood.Game.Props.State;
+using static Driftwood.Game.Props.Type;
+using static Driftwood.Tests.World.WorldScript;
+using Thing = Driftwood.Game.Data.Item.Type;
+
+namespace Driftwood.Tests.World;
+
+public class PropsTests
+{
+    [Fact]
+    public void TheLastOfThreeShrubsOpensThePathAndOffersTheTentForGood()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake);
+        int road = Prop(Path_0, Props.Category.Path).meta!.invalid_nodes![0];
+        host.Work(Prop(Shovel, Item));
+        host.Work(Prop(Tree_1, Obstacle, 1));
+        host.Work(Prop(Tree_1, Obstacle, 0));
+        Assert.Equal(NotExist, StateOf(Tent_0, Spot));
+        Assert.True(Node(road).IsRestrict(Player));
+
+        host.Work(Prop(Tree_1, Obstacle, 14));
+        AssertOpened();
+        host.Resume(orderly: false);
+        AssertOpened();
+
+        void AssertOpened()
+        {
+            Props tent = Prop(Tent_0, Spot);
+            Assert.Equal((Prepare, 0.5f, true), (tent.state.state, tent.renderers[0].Color.A, tent.touch!.GetEnabled()));
+            Assert.False(Node(road).IsRestrict(Player));
+            Assert.False(Prop(Tree_1, Obstacle, 14).Object.Active);
+            Assert.Equal(3, Saved.item.GetItemCount(Thing.Wood));
+        }
+    }
+
+    [Fact]
+    public void ASecondTapCancelsAndARefusedTapWalksTowardsTheProp()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake);
+        SceneObject cursor = PropsManager.GetSelector(Data.Region.Field).Object;
+        host.Tap(Prop(Tree_1, Obstacle));
+        Assert.Equal((Character.State.Run, true), (Player.state, cursor.Active));
+
+        host.Tap(Prop(Tree_1, Obstacle));
+        Assert.Equal((Character.State.Idle, false), (Player.state, cursor.Active));
+
+        host.Tap(Prop(Tree_0, Obstacle, 27));
+        Assert.Equal((Character.State.Run, false), (Player.state, cursor.Active));
+        Assert.Null(Player.target_props);
+    }
+
+    [Fact]
+    public void AHarvestedTreeRefusesTapsUntilItHasGrownBackEvenOverARestart()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Village);
+        Tree().level = 1;
+        int wood = Saved.item.GetItemCount(Thing.Wood);
+        host.Work(Tree());
+        Assert.Equal(wood + Tree().reward_item.count, Saved.item.GetItemCount(Thing.Wood));
+
+        host.Resume(orderly: false);
+        Tree().level = 3;
+        long harvested = Tree().timer.time;
+        host.RunUntil(() => Utils.PassedTime(harvested) == 38);
+        host.Tap(Tree());
+        Assert.Null(Player.target_props);
+        Assert.False(Tree().CanGetItem());
+
+        host.Run(3.1);
+        Assert.Equal(Data.Ignore, Tree().timer.time);
+        host.Tap(Tree());
+        Assert.Same(Tree(), Player.target_props);
+
+        static PropsReuse Tree() => (PropsReuse)Prop(Tree_0, Reuse);
+    }
+
+    [Theory]
+    [InlineData(49, 5)]
+    [InlineData(120, 12)]
+    [InlineData(1000, 20)]
+    public void CoinsAreSavedAtOnceAndFlyLater(int coins, int sprites)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake);
+        int before = Saved.property.coin;
+        var shrub = (PropsObstacle)Prop(Tree_1, Obstacle);
+        shrub.SetRewardItem(Thing.Coin, coins);
+        shrub.FinishedAction(Character.State.Dig, Player);
+        Assert.Equal(before + coins, Saved.property.coin);
+
+        HashSet<EffectFlying> flown = [];
+        host.TryRunUntil(() => { flown.UnionWith(Scenes.FindAll<EffectFlying>()); return false; }, 3);
+        Assert.Equal(sprites, flown.Count);
+    }
+
+    [Theory]
+    [InlineData("tree_0_x", 1, "Naming error : tree_0_x")]
+    [InlineData("tree_0_3", 5, "reward count over. (5) Tree_0 Obstacle 3")]
+    public void BadLevelDataStopsTheGame(string name, int reward, string message)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake);
+        var tree = (PropsObstacle)Prop(Tree_0, Obstacle, 3);
+        (tree.Object.Name, tree.reward_item.count) = (name, reward);
+        PropsManager.SetId(tree);
+        tree.ChkError();
+
+        Assert.StartsWith(message, Assert.Single(host.Errors));
+        Assert.True(host.Runtime.QuitRequested);
+        host.ExpectError(message);
+    }
+
+    [Fact]
+    public void FellingItsTreesDoesNotUnbuildTheThirdIronFence()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.HalfIsland);
+        SavedGames.Build(FenceIron_2, Art, 0);
+        SavedGames.Clear(Tree_0, Obstacle, 21, 25, 26, 29);
+
+        Assert.All(AllProps(Data.Region.Field).Where(props => props.type == FenceIron_2), part => Assert.Equal(Exist, part.state.state));
+    }
+
+    [Fact]
+    public void ALampLightsOnlyOnceItStandsAndBridgesKeepTheirShadows()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
+        Props lamp = Prop(Lamp_0, Art);
+        Assert.DoesNotContain(lamp.lights, light => light.Enabled);
+        Assert.False(Prop(Fog_0, Art, 2).Object.Active);
+
+        SavedGames.Clear(Ivy_0, Obstacle, 3, 4, 5);
+        Prop(Bridge_0, Props.Category.Path, 0).FinishedAction(Character.State.Doing, Player);
+        Assert.Equal(Prepare, StateOf(Bridge_0, Props.Category.Path, 1));
+        Prop(Bridge_0, Props.Category.Path, 1).FinishedAction(Character.State.Doing, Player);
+        Assert.True(lamp.lights[0].Enabled && Prop(Fog_0, Art, 2).Object.Active);
+        Assert.Single(lamp.Object.Children, child => child.Name == WorldTemplates.Spark.Name);
+        Assert.Equal([true, true, false], Shadows());
+
+        host.Step();
+        host.Resume(orderly: false);
+        Assert.Equal([true, true, false], Shadows());
+
+        static bool[] Shadows() => [.. "012".Select(id => Manager.instance.Object.Child($"bg/bridege_water_0_{id}").Active)];
+    }
+
+    [Fact]
+    public void ABrokenFallingRockComesBackBlockingAndSortedOnce()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken);
+        Props rock = Prop(FallRock, Obstacle);
+        ANode neck = Node(rock.meta!.invalid_nodes![0]);
+        Assert.False(neck.IsRestrict(Player));
+
+        FallWallManager.SetFallRock();
+        Assert.True(neck.IsRestrict(Player));
+        rock.FinishedAction(Character.State.Mining, Player);
+        Assert.False(neck.IsRestrict(Player));
+
+        FallWallManager.SetFallRock();
+        Assert.True(neck.IsRestrict(Player) && rock.Object.Active && rock.renderers[0].Enabled && rock.touch!.GetEnabled());
+        Assert.All(
+            FallWallManager.instnce.fall_rock,
+            one => Assert.Single(SortedManager.instance.sort_list[0, 0]!, sorted => sorted == one));
+    }
+}

@@ -1,0 +1,61 @@
+namespace Driftwood.Tests.World;
+
+public class TouchTests
+{
+    /// <summary>
+    /// Each letter is a frame with the pointer over A, B, D (which drags), R (which refuses), or nothing: first the
+    /// press, last the release. "+" and "-" say whether the manager took that frame.
+    /// </summary>
+    [Theory]
+    [InlineData("AA", "A.down + A.up +")]
+    [InlineData("..", "- -")]
+    [InlineData("A...", "A.down + A.cancel - - +")]
+    [InlineData("A.", "A.down + A.cancel +")]
+    [InlineData("ABB", "A.down + B.move A.cancel + A.cancel +")]
+    [InlineData(".A.", "- + +")]
+    [InlineData("RRAA", "R.down + R.move + A.move R.cancel + R.cancel +")]
+    [InlineData("RR", "R.down + R.up -")]
+    [InlineData("DDDD", "D.down + + + D.up +")]
+    [InlineData("Dd...", "D.down + + D.start D.drag + D.drag + D.end +")]
+    public void APointerFiresWhatItTouches(string frames, string expected)
+    {
+        using var host = new HeadlessHost();
+        List<string> log = [];
+        var manager = new TouchManager { target_camera = Camera.Main! };
+        manager.Init();
+        manager.SetMode(TouchManager.eMode.ITEM);
+        foreach (char name in "ABDR")
+        {
+            var obj = new SceneObject($"{name}") { Layer = Layer.Item, LocalPosition = PlaceOf(name) };
+            obj.AddComponent(new BoxCollider { Size = new Vector2(10) });
+            TouchEvent touch = obj.AddComponent(new TouchEvent { use_drag = name == 'D' });
+            (Signal, string)[] events =
+            [
+                (touch.ClickDown, "down"), (touch.ClickMove, "move"), (touch.ClickUp, "up"), (touch.ClickCancel, "cancel"),
+                (touch.DragStart, "start"), (touch.Drag, "drag"), (touch.DragEnd, "end"),
+            ];
+            Array.ForEach(events, pair => pair.Item1.Add(() => log.Add($"{name}.{pair.Item2}")));
+            touch.ClickUp.Add(name == 'R' ? manager.SetError : () => { });
+        }
+
+        for (int i = 0; i < frames.Length; i++)
+        {
+            host.Runtime.Input.MovePointer(Camera.Main!.WorldToScreen(PlaceOf(frames[i])));
+            if (i == 0)
+            {
+                host.Runtime.Input.PressPointer();
+            }
+            else if (i == frames.Length - 1)
+            {
+                host.Runtime.Input.ReleasePointer();
+            }
+
+            host.Step();
+            log.Add(manager.Update() ? "+" : "-");
+        }
+
+        Assert.Equal(expected, string.Join(' ', log));
+
+        static Vector2 PlaceOf(char name) => name == 'd' ? new(42, 0) : new(20 * "ABDR".IndexOf(name), 0);
+    }
+}
