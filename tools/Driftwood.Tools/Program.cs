@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("sheets", "DIR", args => Sheets.Write(args[0])),
+        ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
     ];
 
     private static int Main(string[] args)

@@ -174,7 +174,9 @@ public static class SavedGames
             data.property.SetHuntFirstBoss(1);
             Record(data, Events.Trigger.EnemyLevel_2);
             data.enemy_managed[(int)Data.Area.Island].SetLevel(Data.Area.Island, 2);
-            data.PlaceOnFloor(Game.Labo.LastFloor - 1);
+            data.PlaceOnFloor(Game.Labo.LastFloor);
+            data.labo.SetFloor(Game.Labo.LastFloor - 1);
+            data.ch_main.SetNode(229);
             data.Equip(Thing.Sword, Data.Item.SwordLevelMax);
             BuyHearts(data, 8);
         }
