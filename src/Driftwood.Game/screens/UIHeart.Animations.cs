@@ -21,7 +21,8 @@ public sealed partial class UIHeart
         for (int p = ((before + 1) / 2) - 1; p >= next / 2; p--)
         {
             // A position below 0 lies in the red row, beneath the yellow one that has just run out.
-            StartRoutine(Inflate(hearts[(p + Slots) % Slots], GetForm(p, next), Color.Red));
+            int index = (p + Slots) % Slots;
+            StartRoutine(Inflate(hearts[index], SpriteAt(index)));
             yield return Wait.Seconds(Interval);
         }
 
@@ -51,25 +52,19 @@ public sealed partial class UIHeart
         SetCurrent(count);
         for (int p = before / 2; 2 * p < value; p++)
         {
-            StartRoutine(Inflate(hearts[p % Slots], GetForm(p, value), p < Slots ? Color.Red : Color.Yellow));
+            // The red row fills first, also where yellow is about to cover it.
+            bool covered = p + Slots < value / 2;
+            StartRoutine(Inflate(hearts[p % Slots], covered ? Full(Color.Red) : SpriteAt(p % Slots)));
             yield return Wait.Seconds(Interval);
         }
 
         CheckQueue();
     }
 
-    private IEnumerator<Wait> Inflate(SpriteRenderer heart, Form form, Color color)
+    /// <param name="after">Chosen beforehand, as the next operation can change the save before this pulse ends.</param>
+    private static IEnumerator<Wait> Inflate(SpriteRenderer heart, Sprite after)
     {
         const float step = 0.005f;
-
-        // Chosen now: the next operation can change the saved hearts before this pulse has ended.
-        Sprite after = form switch
-        {
-            Form.Full => Full(color),
-            Form.Empty => GetDecreaseColor(),
-            _ => SpriteAsset.GetHeart(form),
-        };
-
         int swell = 0;
         for (int i = 0; i < 20; i++)
         {

@@ -103,9 +103,8 @@ public sealed partial class UIHeart : Updater
     {
         for (int i = 0; i < Slots; i++)
         {
-            Form form = GetForm(i, Saved.min);
             hearts[i].Object.SetActive(true);
-            hearts[i].Sprite = form == Form.Full ? GetFullColor(i) : SpriteAsset.GetHeart(form);
+            hearts[i].Sprite = SpriteAt(i);
         }
     }
 
@@ -113,12 +112,11 @@ public sealed partial class UIHeart : Updater
 
     private Sprite GetFullColor(int index) => Full(index < (Saved.min - Row) / 2 ? Color.Yellow : Color.Red);
 
-    /// <summary>What shows where a heart has gone: the row beneath, if there is one.</summary>
-    private Sprite GetDecreaseColor() => Saved.min switch
+    /// <summary>What a place in the line shows for the saved hearts; where a yellow one has gone, the red beneath.</summary>
+    private Sprite SpriteAt(int index) => GetForm(index, Saved.min) switch
     {
-        >= 2 * Row => Full(Color.Yellow),
-        >= Row => Full(Color.Red),
-        _ => SpriteAsset.GetHeart(Form.Empty),
+        Form.Full => GetFullColor(index),
+        var form => SpriteAsset.GetHeart(form),
     };
 
     private void SetQueueAction(Action action)
