@@ -29,6 +29,16 @@ public sealed class Caption(string english) : Behaviour
             "औज़ार चुनें",
         ],
         [
+            "Choose an item", "アイテムを選んでください", "请选择物品", "請選擇物品", "아이템을 선택하세요", "Wähle einen Gegenstand",
+            "Choisissez un objet", "Выбери предмет", "Scegli un oggetto", "Escolha um item", "Elige un objeto",
+            "Kies een voorwerp", "Wybierz przedmiot", "Pilih barang", "เลือกไอเทม", "सामान चुनें",
+        ],
+        [
+            "Fully upgraded", "これ以上強化できません", "已强化至上限", "已強化至上限", "최대 레벨입니다", "Voll verbessert",
+            "Niveau maximal", "Максимальный уровень", "Livello massimo", "Nível máximo", "Nivel máximo",
+            "Volledig verbeterd", "Najwyższy poziom", "Level maksimum", "อัปเกรดเต็มแล้ว", "पूरा अपग्रेड हो गया",
+        ],
+        [
             "Extra heart", "ハート追加", "增加爱心", "增加愛心", "하트 추가", "Extra-Herz", "Cœur en plus", "Новое сердце",
             "Cuore extra", "Coração extra", "Corazón extra", "Extra hart", "Nowe serce", "Hati ekstra", "เพิ่มหัวใจ",
             "एक और दिल",

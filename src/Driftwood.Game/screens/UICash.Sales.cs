@@ -64,6 +64,7 @@ public sealed partial class UICash
             if (item != select_item)
             {
                 select_item = item;
+                root.Child("hint").SetActive(false);
                 name_text.SetText(TextData.GetItem(item));
                 SetAmount(0);
             }
@@ -140,6 +141,8 @@ public sealed partial class UICash
             {
                 SetButtonEnabled(type, type is bType.Plus or bType.Plus_10 ? sales_count < Held : sales_count > 0);
             }
+
+            label_text.SetAlpha(b_sr[(int)bType.Fix].Color.A);
         }
     }
 }

@@ -72,6 +72,7 @@ public sealed partial class UIItem : UIMenuContents, UIItem.Select
     public void OnSelect(Item item)
     {
         selector.Show(item.root.LocalPosition, Selector.CursorItemSelect);
+        Object.Child("detail/hint").SetActive(false);
         item_name.SetText(TextData.GetItem(item.type));
         ShowDetail(item.type switch
         {

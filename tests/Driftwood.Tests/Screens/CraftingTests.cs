@@ -47,6 +47,7 @@ public class CraftingTests
         using var play = new ScreenPlay(save =>
         {
             ScreenPlay.Give(save, (Wood, 50), (Rock, 50));
+            SavedGames.Clear(Props.Type.Tree_1, Props.Category.Obstacle, 0, 1, 14);
             ScreenPlay.StandAt(save, node, type, category, 0, Props.State.Prepare);
         });
         play.Visit(type, category);

@@ -61,8 +61,7 @@ public class MenuTests
     [InlineData(false, 1)]
     public void EachLinkThatIsShownOpensAPageOfItsOwn(bool outsideLinks, int links)
     {
-        string flags = $$"""{ "ShowExternalLinks": {{(outsideLinks ? "true" : "false")}} }""";
-        using var play = new ScreenPlay(options: new HeadlessOptions { Settings = { ["GameConf.json"] = flags } });
+        using var play = new ScreenPlay(outsideLinks: outsideLinks);
         play.OpenPage("b_setting");
         string[] shown = [.. new[] { "twitter", "games", "policy", "gdpr" }.Where(g => Settings.contents.Child(g).Active)];
         Array.ForEach(shown, group => play.Tap(Settings, $"contents/{group}/button"));

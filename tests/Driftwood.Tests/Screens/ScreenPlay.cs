@@ -1,9 +1,29 @@
 namespace Driftwood.Tests.Screens;
 
 /// <summary>The real game, resumed from a prepared save with the player on their feet.</summary>
-internal sealed class ScreenPlay(Action<Data>? prepare = null, HeadlessOptions? options = null) : IDisposable
+internal sealed class ScreenPlay(Action<Data>? prepare = null, bool outsideLinks = true) : IDisposable
 {
-    public HeadlessHost Host { get; } = SavedGames.Start(Milestone.Awake, options, prepare);
+    /// <summary>Packaged settings in which every link leads somewhere.</summary>
+    private const string Links = """
+        {
+          "AndroidPackageId": "example.game",
+          "SiteUrl": "https://example.org/games",
+          "SocialUrl": "https://example.org/social",
+          "PrivacyPolicyUrl": "https://example.org/privacy"
+        }
+        """;
+
+    public HeadlessHost Host { get; } = SavedGames.Start(
+        Milestone.Awake,
+        new HeadlessOptions
+        {
+            Settings =
+            {
+                ["Publisher.json"] = Links,
+                ["GameConf.json"] = $$"""{ "ShowExternalLinks": {{(outsideLinks ? "true" : "false")}} }""",
+            },
+        },
+        prepare);
 
     public Data Save => DataHolder.Get();
 

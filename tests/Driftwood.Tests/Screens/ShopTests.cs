@@ -85,6 +85,7 @@ public class ShopTests
         {
             save.property.SetCoin(coins);
             save.property.SetHeartMax(2 * bought);
+            SavedGames.Clear(Props.Type.Tree_0, Props.Category.Obstacle, 1);
             ScreenPlay.StandAt(save, 213, Props.Type.Mob, Props.Category.Ch, 3, Props.State.Exist);
         });
         play.Visit(Props.Type.Mob, Props.Category.Ch, 3);

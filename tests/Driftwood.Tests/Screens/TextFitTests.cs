@@ -15,9 +15,13 @@ public class TextFitTests
             play.Save.setting.SetLang(lang);
             ScreenCatalogue.Tour(play, screen => Check($"{lang} {screen}"));
 
-            // The longest name of all must fit in both places.
             UIItem page = UIItem.Show();
-            page.items.ForEach(slot => CheckText(page.item_name, TextData.GetItem(slot.type)));
+            foreach (UIItem.Item slot in page.items)
+            {
+                page.OnSelect(slot);
+                Check($"{lang} {slot.type}");
+            }
+
             UI.DismissAll();
 
             UI.instance.front_film.Object.SetActive(true);
