@@ -1,0 +1,160 @@
+using com.tarnik.kelvanes;
+
+namespace Driftwood.Tests;
+
+public sealed class PromotionTests
+{
+    private static SimpleWebview? Panel => Scenes.FindAll<SimpleWebview>().SingleOrDefault();
+
+    [Fact]
+    public void TheThirdStartShowsTilesThatOpenTheirLinks()
+    {
+        using LoopbackServer server = Publisher(
+            ("HTTPS://one.test/A", "/400x300"), ("https://lost.test/", "/missing"), ("mailto:a@b.test", "/300x400"),
+            ("https://last.test/", "/400x300"));
+        using var host = new HeadlessHost(OptionsFor(server));
+        for (int start = 1; start < 3; start++)
+        {
+            host.AwaitHttp();
+            host.Run(6);
+            Assert.Null(Panel);
+            host.Restart();
+        }
+
+        host.ExpectError("Status 404");
+        host.RunUntil(() => Panel != null);
+        SimpleWebview panel = Panel!;
+        host.AwaitHttp();
+        host.AwaitHttp();
+        Assert.Equal(
+            ["/ads/?p=android&b=com.tarnik.driftwood&f=json&c=a%26b%20c", "/ads/?p=android&b=com.tarnik.driftwood&f=json&v=2&c=a%26b%20c"],
+            server.Requests.Where(request => request.Path == "/ads/").Select(request => request.Target).Distinct().Order());
+        Assert.Equal([600, 0, 1066, 600], panel.viewButtons.Select(tile => tile.Object.Active ? tile.webTexture.Size.Y : 0));
+
+        host.Tap(panel.CloseButton.Object);
+        host.Tap(panel.viewButtons[0].Object);
+        Assert.Empty(host.OpenedUrls);
+        host.Run(0.5);
+        Assert.Equal(0xff3388ccu, host.Picture(1)[96, 120]);
+
+        host.Tap(panel.viewButtons[0].Object);
+        host.Tap(panel.viewButtons[0].Object);
+        host.Run(0.5);
+        host.Tap(new Vector2(96, 100));
+        host.Run(0.5);
+        host.Press(new Vector2(96, 70));
+        host.MoveTo(new Vector2(96, 330));
+        host.Release();
+        host.Tap(panel.viewButtons[3].Object);
+        Assert.Equal(["HTTPS://one.test/A", "https://last.test/"], host.OpenedUrls);
+
+        host.Tap(panel.CloseButton.Object);
+        Assert.Null(Panel);
+    }
+
+    [Theory]
+    [InlineData("slow", "Timed Out!")]
+    [InlineData("hanging up", "Request Finished with Error!")]
+    [InlineData("failing", "Status 500")]
+    [InlineData("an array", "not a valid json")]
+    [InlineData("malformed", "not a valid json")]
+    [InlineData("certified for another", "Request Finished with Error!")]
+    [InlineData("certified by another", "Request Finished with Error!")]
+    public void ABadServerLeavesTheGamePlaying(string fault, string message)
+    {
+        const string Good = """{"Items":[{"Link":"https://one.test/"}]}""";
+        using var server = new LoopbackServer(_ => LoopbackReply.Text(Good), fault == "certified for another" ? "127.0.0.9" : "127.0.0.1");
+        using var stranger = new LoopbackServer(_ => LoopbackReply.HangUp);
+        HeadlessOptions options = OptionsFor(server);
+        string publisher = options.Settings["Publisher.json"]!;
+        options.Settings["Publisher.json"] = "{}";
+        using HeadlessHost host = SavedGames.Start(
+            Milestone.Awake, fault == "certified by another" ? options with { TrustedAuthority = stranger.Authority } : options);
+        options.Settings["Publisher.json"] = publisher;
+        server.Respond = _ => fault switch
+        {
+            "slow" => LoopbackReply.Silence,
+            "hanging up" => LoopbackReply.HangUp,
+            "failing" => LoopbackReply.Text(Good, 500),
+            "an array" => LoopbackReply.Text("[]"),
+            "malformed" => LoopbackReply.Text("""{"Items":[}"""),
+            _ => LoopbackReply.Text(Good),
+        };
+
+        (int closed, List<string> answers) = (0, []);
+        SimpleWebview.ShowWebviewInformation(server.Url("/ads/"), () => closed++);
+        TolkaAdAdc.FetchTolkaAdcInfo("bundle", "channel", _ => answers.Add("success"), answers.Add);
+        host.Tap(UI.instance.Object.Child("menu/b_menu"));
+        Assert.Equal(UIMenu.Type.Menu, UIMenu.current_menu);
+        host.AwaitHttp();
+
+        Assert.Contains(message, Assert.Single(answers));
+        Assert.Equal((1, null), (closed, Panel));
+        Assert.Contains($"Url is not reachable {server.Url("/ads/")} skip loading", host.Errors);
+        Assert.DoesNotContain(host.Errors, error => error.StartsWith("System."));
+        host.Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData("""{"cfg_show_rate":"0","inst_interval":"120"};""" + "\r\n", 5, 120)]
+    [InlineData("""{"cfg_show_rate":"9","inst_interval":"abc"}""", 9, 0)]
+    public void OnlyPositiveNumbersOfTheConfigurationAreTaken(string reply, int rate, int interval)
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Text(reply));
+        using var host = new HeadlessHost(OptionsFor(server));
+        host.AwaitHttp();
+        Assert.Equal((rate, interval), (GameAdManager.InstCounter, XPlayerPrefs.GetInt("inst_interval")));
+    }
+
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 1)]
+    public void ThePanelClosesItselfWhenSwitchedOffOfflineOrEmpty(bool allowed, bool online, int requests)
+    {
+        using LoopbackServer server = Publisher();
+        using var host = new HeadlessHost(new HeadlessOptions
+        {
+            TrustedAuthority = server.Authority,
+            Settings = { ["GameConf.json"] = FrameworkUtils.JsonSerialize(new { ShowTolkaAd = allowed }) },
+        });
+        host.Online = online;
+        host.ExpectError("skip loading");
+        int closed = 0;
+        SimpleWebview.ShowWebviewInformation(server.Url("/ads/"), () => closed++);
+        host.AwaitHttp();
+        Assert.Equal((1, requests, null), (closed, server.Requests.Count, Panel));
+    }
+
+    [Fact]
+    public void APageOfLinkedPicturesIsReadAsAList()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Settings = { ["Publisher.json"] = """{"SiteUrl":"S"}""" } });
+        const string Page = "<a id=\"x\" href=\"L\">\r\n<img src=\"/i.png\"></a><a href=\"M\">no picture</a>";
+        Assert.Equal([("L", "S/i.png")], TolkaAdMsgParser.ParseHtml(Page).Items.Select(item => (item.Link, item.Image)));
+    }
+
+    /// <summary>Serves a list of the items, and for a path such as /400x300 a blue picture of that size.</summary>
+    public static LoopbackServer Publisher(params (string Link, string Picture)[] items) => new(request =>
+    {
+        if (request.Path[1..].Split('x') is [string width, string height])
+        {
+            var picture = new Image(int.Parse(width), int.Parse(height));
+            Array.Fill(picture.Pixels, 0xff3388cc);
+            return new LoopbackReply(new Desktop.SkiaImageCodec().EncodePng(picture));
+        }
+
+        var list = new { Items = items.Select(i => new { i.Link, Image = $"https://{request.Headers["Host"]}{i.Picture}" }) };
+        return LoopbackReply.Text(FrameworkUtils.JsonSerialize(list), request.Path == "/ads/" ? 200 : 404);
+    });
+
+    private static HeadlessOptions OptionsFor(LoopbackServer server) => new()
+    {
+        TrustedAuthority = server.Authority,
+        Settings =
+        {
+            ["Publisher.json"] = $$"""{"EndpointHost":"{{server.Host}}"}""",
+            ["KwenConf.json"] = """{"AnalyticsChannelID":"a&b c"}""",
+        },
+    };
+}
