@@ -55,6 +55,7 @@ public sealed partial class UI
     private IEnumerator<Wait> IslandEnding(Data data)
     {
         yield return Wait.For(FadeToBlack());
+        picture.Sprite = Resources.Sprite("screen_peace");
         ShowEndingText(TextData.GetEnding, data.setting.lang);
         ClearStage();
         yield return Wait.Seconds(8);
@@ -139,6 +140,7 @@ public sealed partial class UI
 
     private void SetTextAlpha(float alpha)
     {
+        picture.SetAlpha(alpha / TextAlpha);
         opening_text.SetAlpha(alpha);
         opening_text_en.SetAlpha(alpha);
     }

@@ -21,6 +21,9 @@ public sealed partial class UI : Updater
     public CustomText opening_text_en = null!;
     public CustomText opening_text = null!;
 
+    /// <summary>Fades in and out with the words on the front film.</summary>
+    public SpriteRenderer picture = null!;
+
     public static void Init()
     {
         SceneObject root = Scenes.Find("UI")!;
@@ -42,6 +45,7 @@ public sealed partial class UI : Updater
         SetFilm(false, false);
         instance.opening_text_en = root.Text("front_film/text_en");
         instance.opening_text = root.Text("front_film/text");
+        instance.picture = root.Get<SpriteRenderer>("front_film/picture");
     }
 
     /// <summary>Fades the scene in, after the opening words in a new game, and then runs the action.</summary>
@@ -51,6 +55,7 @@ public sealed partial class UI : Updater
         if (opening)
         {
             instance.opening_text.SetText(TextData.GetOpening());
+            instance.picture.Sprite = Resources.Sprite("screen_opening");
             instance.StartRoutine(instance.FadeOpeningText(prepare: 1, from: 0, to: TextAlpha, hold: 3));
         }
         else
@@ -95,6 +100,10 @@ public sealed partial class UI : Updater
     }
 
     public static bool IsFrontFilmActive() => instance.front_film.Object.Active;
+
+    /// <summary>Whether the player is in charge: no screen, work or story scene holds the field.</summary>
+    public static bool IsFieldFree() =>
+        !instance.film.Object.Active && instance.m.touch_m.mode.Contains(TouchManager.eMode.ITEM);
 
     /// <summary>Stops or restarts everything that a modal screen keeps still.</summary>
     public static void SetFieldFrozen(bool frozen)

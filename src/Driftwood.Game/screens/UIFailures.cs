@@ -5,6 +5,9 @@ public sealed class UIFailures : Behaviour
 {
     private const float Lifetime = 0.8f;
 
+    /// <summary>The places at which the widest marker is wholly in view and below the counters.</summary>
+    private static readonly (Vector2 Min, Vector2 Max) InView = (new(22, -26), new(170, 280));
+
     public Animation anim = null!;
     public Action? callback;
 
@@ -21,7 +24,7 @@ public sealed class UIFailures : Behaviour
     public static UIFailures Show(Reason reason, Data.Item.Type item, int required_level, Vector2 pos, Action? callback)
     {
         UIFailures popup = PrefabAsset.GetUIFailures().Instantiate<UIFailures>(UI.instance.Object);
-        Utils.SetPosition(popup.Object, pos);
+        Utils.SetPosition(popup.Object, Vector2.Clamp(pos, InView.Min, InView.Max));
         popup.callback = callback;
         popup.Init(reason, item, required_level);
         return popup;

@@ -10,14 +10,8 @@ public sealed class UIReview : UIDialog
 
     public CustomText text = null!;
 
-    public static void Show()
-    {
-        UI.SetFieldFrozen(true);
-        instance = Create<UIReview>(Resources.Load<Template>(ScreenTemplates.ReviewPath)!);
-        instance.text = instance.Object.Text("text");
-        instance.text.SetText(TextData.GetReviewText());
-        instance.Open();
-    }
+    /// <summary>The request comes unasked, so it waits its turn while the player is at work or in another screen.</summary>
+    public static void Show() => UI.instance.StartRoutine(ShowWhenFree());
 
     public static bool IsActive() => instance != null;
 
@@ -41,5 +35,19 @@ public sealed class UIReview : UIDialog
     {
         base.OnHideCompleted();
         UI.SetFieldFrozen(false);
+    }
+
+    private static IEnumerator<Wait> ShowWhenFree()
+    {
+        while (!UI.IsFieldFree())
+        {
+            yield return Wait.NextFrame;
+        }
+
+        UI.SetFieldFrozen(true);
+        instance = Create<UIReview>(Resources.Load<Template>(ScreenTemplates.ReviewPath)!);
+        instance.text = instance.Object.Text("text");
+        instance.text.SetText(TextData.GetReviewText());
+        instance.Open();
     }
 }

@@ -91,6 +91,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void TheReviewRequestWaitsUntilAnOpenPageIsClosed()
+    {
+        using var play = new ScreenPlay();
+        play.OpenPage("b_item");
+        UIReview.Show();
+        play.Host.Run(1);
+        Assert.False(UIReview.IsActive());
+        play.Tap(UIItem.instance!, "b_close");
+        Assert.True(UIReview.IsActive() && UI.instance.film.Object.Active);
+    }
+
+    [Fact]
     public void TheBottleStaysAwayUntilSetUpAndThenGrantsTheEffectThatItsNoteNames()
     {
         using var play = new ScreenPlay();

@@ -51,7 +51,7 @@ internal static class ScreenCatalogue
     {
         foreach ((string name, Action<ScreenPlay> open) in All)
         {
-            UI.SetFieldFrozen(true);
+            UI.SetFieldFrozen(false);
             open(play);
             play.Host.Run(0.3);
             look(name);

@@ -30,8 +30,7 @@ internal sealed class ScreenPlay(Action<Data>? prepare = null, bool outsideLinks
     public SceneObject Root => UI.instance.Object;
 
     /// <summary>Whether the player is in charge again: nothing dims the field, and the menu can be opened.</summary>
-    public bool IsFree => !UI.instance.film.Object.Active && Root.Child("menu/b_menu").Active
-        && Manager.instance.touch_m.mode.Contains(TouchManager.eMode.ITEM);
+    public bool IsFree => UI.IsFieldFree() && Root.Child("menu/b_menu").Active;
 
     /// <summary>Saves a prop in that state, with the player standing at a node beside it.</summary>
     public static void StandAt(Data save, int node, Props.Type type, Props.Category category, int id, Props.State state)
