@@ -23,7 +23,9 @@ public sealed partial class UI
         }
     }
 
-    /// <summary>Saves this one value although the story scene holds saving, and keeps the hold until the next scene.</summary>
+    /// <summary>
+    /// Saves this one value although the story scene holds saving, and keeps the hold until the next scene.
+    /// </summary>
     public static void SetHuntBossFirst(int value)
     {
         Data data = DataHolder.Get();

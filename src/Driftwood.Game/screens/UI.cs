@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>The screen root: parent of every screen, owner of the two films, and host of routines that outlive one.</summary>
+/// <summary>
+/// The screen root: parent of every screen, owner of the two films, and host of routines that outlive one.
+/// </summary>
 public sealed partial class UI : Updater
 {
     public const float FilmAlpha = 0.5f;

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>A drifting bottle that grants one of two effects. It is complete, but nothing in the game sets it up.</summary>
+/// <summary>
+/// A drifting bottle that grants one of two effects. It is complete, but nothing in the game sets it up.
+/// </summary>
 public sealed class UIBottle : Updater, IModal
 {
     public const float BottleHidePos = 207;

@@ -105,7 +105,9 @@ public sealed partial class UICash
             owner.pre_time = owner.hold_time = 0;
         }
 
-        /// <summary>Ends the press, and answers whether it had been repeating, so that its release is no step.</summary>
+        /// <summary>
+        /// Ends the press, and answers whether it had been repeating, so that its release is no step.
+        /// </summary>
         public bool IsHoldEnd(bType type)
         {
             bool repeated = owner.touch_hold;

@@ -41,7 +41,9 @@ public sealed partial class UICash : UIMenuContents, UIItem.Select
 
     public static void BackClose() => Close(instance);
 
-    /// <summary>Pays coins at once; the counter follows, and the action runs, when the first one has flown there.</summary>
+    /// <summary>
+    /// Pays coins at once; the counter follows, and the action runs, when the first one has flown there.
+    /// </summary>
     public static void CoinAction(int coin, Action? action = null)
     {
         Data data = DataHolder.Get();

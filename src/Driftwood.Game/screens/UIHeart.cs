@@ -112,7 +112,9 @@ public sealed partial class UIHeart : Updater
 
     private Sprite GetFullColor(int index) => Full(index < (Saved.min - Row) / 2 ? Color.Yellow : Color.Red);
 
-    /// <summary>What a place in the line shows for the saved hearts; where a yellow one has gone, the red beneath.</summary>
+    /// <summary>
+    /// What a place in the line shows for the saved hearts; where a yellow one has gone, the red beneath.
+    /// </summary>
     private Sprite SpriteAt(int index) => GetForm(index, Saved.min) switch
     {
         Form.Full => GetFullColor(index),

@@ -153,7 +153,9 @@ public sealed partial class UIManufact : UIDialog
         base.Close();
     }
 
-    /// <summary>Whether the work leaves something standing on the map, which happens only when the building ends.</summary>
+    /// <summary>
+    /// Whether the work leaves something standing on the map, which happens only when the building ends.
+    /// </summary>
     private static bool IsStructure(Work work) =>
         work.type == Type.Generate && work.item != Data.Item.Type.None && !Data.Item.HasLevel.ContainsKey(work.item);
 

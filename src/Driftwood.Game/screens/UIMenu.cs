@@ -25,7 +25,9 @@ public sealed class UIMenu : Updater
     public SceneObject ui_bottle = null!;
     public Vector2 default_bottle_pos;
 
-    /// <summary>Whether a dialog or a page has put the bar away; a slide that ends meanwhile must not bring it back.</summary>
+    /// <summary>
+    /// Whether a dialog or a page has put the bar away; a slide that ends meanwhile must not bring it back.
+    /// </summary>
     private bool hidden;
 
     public enum Type

@@ -10,7 +10,9 @@ public sealed class UIReview : UIDialog
 
     public CustomText text = null!;
 
-    /// <summary>The request comes unasked, so it waits its turn while the player is at work or in another screen.</summary>
+    /// <summary>
+    /// The request comes unasked, so it waits its turn while the player is at work or in another screen.
+    /// </summary>
     public static void Show() => UI.instance.StartRoutine(ShowWhenFree());
 
     public static bool IsActive() => instance != null;

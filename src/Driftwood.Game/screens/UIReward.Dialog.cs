@@ -184,7 +184,8 @@ public sealed partial class UIReward
     public sealed class ItemInfo(SceneObject root)
     {
         public readonly Animation anim = root.Get<Animation>();
-        public readonly Item[] items = [.. Enumerable.Range(0, MostItems).Select(i => new Item(root.Child($"item_{i}")))];
+        public readonly Item[] items =
+            [.. Enumerable.Range(0, MostItems).Select(i => new Item(root.Child($"item_{i}")))];
 
         public void Show(List<Data.Item> list)
         {

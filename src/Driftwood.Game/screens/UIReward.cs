@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>A free gift every few minutes: a button slides in, and opens a dialog that offers coins or materials.</summary>
+/// <summary>
+/// A free gift every few minutes: a button slides in, and opens a dialog that offers coins or materials.
+/// </summary>
 public sealed partial class UIReward : Updater, IModal
 {
     public const float RewardTimeLimit = 300;

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>The countdown of the fight with the kraken. It runs by the wall clock, and the player dies when it ends.</summary>
+/// <summary>
+/// The countdown of the fight with the kraken. It runs by the wall clock, and the player dies when it ends.
+/// </summary>
 public sealed class UITimer : Updater
 {
     public const float TimeLimit = 180;

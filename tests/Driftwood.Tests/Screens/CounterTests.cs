@@ -79,7 +79,7 @@ public class CounterTests
         UIFailures left = UIFailures.Show(
             UIFailures.Reason.NotEnoughLevel, Data.Item.Type.Axe, 12, Vector2.Zero, () => ended.Add("left"));
         UIFailures.Dispose(ref removed);
-        Assert.Equal("12!", ScreenPlay.Read([left.Object.Get<SpriteRenderer>("num_0"), left.Object.Get<SpriteRenderer>("num_1")]));
+        Assert.Equal("12!", ScreenPlay.Read(new[] { "num_0", "num_1" }.Select(left.Object.Get<SpriteRenderer>)));
         play.Host.Run(1);
         Assert.Equal(["left"], ended);
         Assert.True(left == null);

@@ -63,7 +63,8 @@ public class MenuTests
     {
         using var play = new ScreenPlay(outsideLinks: outsideLinks);
         play.OpenPage("b_setting");
-        string[] shown = [.. new[] { "twitter", "games", "policy", "gdpr" }.Where(g => Settings.contents.Child(g).Active)];
+        string[] shown =
+            [.. new[] { "twitter", "games", "policy", "gdpr" }.Where(g => Settings.contents.Child(g).Active)];
         Array.ForEach(shown, group => play.Tap(Settings, $"contents/{group}/button"));
         Assert.Equal((links, links), (shown.Length, play.Host.OpenedUrls.Distinct().Count()));
     }

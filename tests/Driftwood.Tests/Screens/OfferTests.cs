@@ -48,7 +48,8 @@ public class OfferTests
         Bring(play, UIReward.Type.Items);
         Assert.Equal(
             ["1", "2", $"{wood}"],
-            Offer.item_info.items.Where(slot => slot.sr.Object.ActiveInScene).Select(slot => ScreenPlay.Read(slot.num_sr)));
+            Offer.item_info.items.Where(slot => slot.sr.Object.ActiveInScene)
+                .Select(slot => ScreenPlay.Read(slot.num_sr)));
         play.Drum(Offer.b_ok.Object);
         play.Host.Run(3);
         play.Restart();
@@ -69,7 +70,8 @@ public class OfferTests
             save.property.SetHuntFirstBoss(endings);
             save.property.SetHeartMax(2 * hearts);
         });
-        Assert.Equal(kinds, string.Join(' ', Enumerable.Range(0, 200).Select(_ => Offer.GetRewardType()).Distinct().Order()));
+        IEnumerable<UIReward.Type> drawn = Enumerable.Range(0, 200).Select(_ => Offer.GetRewardType());
+        Assert.Equal(kinds, string.Join(' ', drawn.Distinct().Order()));
     }
 
     [Fact]

@@ -65,7 +65,8 @@ public class TextFitTests
         {
             // Its panel is the smallest stretched sprite behind the point where it stands.
             SpriteRenderer panel = sprites
-                .Where(sr => sr.Sliced && sr.SortingLayer == text.SortingLayer && sr.Bounds.Contains(text.Bounds.Center))
+                .Where(sr => sr.Sliced && sr.SortingLayer == text.SortingLayer)
+                .Where(sr => sr.Bounds.Contains(text.Bounds.Center))
                 .MinBy(sr => sr.Bounds.Width * sr.Bounds.Height)!;
             float border = panel.Sprite!.Name == "panel" ? 7 : 0.5f;
             (Rect inner, Rect outer) = (text.Bounds, panel.Bounds);
