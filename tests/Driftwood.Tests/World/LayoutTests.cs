@@ -129,6 +129,36 @@ public class LayoutTests
         }
     }
 
+    [Fact]
+    public void ThievesFindWhatTheIronFencesLeaveThem()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CompleteIsland);
+        AssertThievesFindTheirWay();
+    }
+
+    /// <summary>There and back, to each thing worth stealing or to the wooden fence before it.</summary>
+    private static void AssertThievesFindTheirWay()
+    {
+        EnemyManager thieves = Manager.instance.enemy_m;
+        Game.Enemy thief = thieves.unused[0];
+        foreach (EnemyManager.StealInfo loot in thieves.StealInfoData.Where(row => thieves.CanSteal(row.target)))
+        {
+            (int, int, int)[] fences = [.. (loot.affects_invalidation ?? []).Where(key => Saved.props_island.GetState(key).state == Exist)];
+            if (fences.All(EnemyManager.IgnoreAffectsLevel.ContainsKey))
+            {
+                Props target = PropsManager.GetProps(Data.Region.Field, loot.target);
+                int goal = fences.Length > 0 ? loot.destroy_node_id : target.GetEventNodeId(Node(Map.EnemyStartNodeId).pos, thief);
+                Assert.True(Finds(Map.EnemyStartNodeId, goal) && Finds(goal, Map.EnemyStartNodeId), $"No way to {target.Name} and back.");
+            }
+        }
+
+        bool Finds(int from, int to)
+        {
+            thief.node = Node(from);
+            return Map.instance.astar.Set([], to, thief, false);
+        }
+    }
+
     private static bool TakesTaps(Props props) =>
         props.Object.ActiveInScene && props.cond.ChkTouch(props.state.state) && props.meta?.event_nodes?[(int)props.state.state] is not null;
 
@@ -206,6 +236,7 @@ public class LayoutTests
         {
             Events.OpenThievesPath();
             Events.Fire(Events.Trigger.FirstStealItem, area, Data.Region.Field, null, true);
+            AssertThievesFindTheirWay();
         }
 
         if (StateOf(Mine, Art) == Exist)

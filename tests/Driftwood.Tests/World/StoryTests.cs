@@ -103,6 +103,7 @@ public class StoryTests
         Assert.False(Map.instance.running);
         host.RunUntil(() => Map.instance.running);
         Assert.Equal(Exist, StateOf(FallRock, Art));
+        Assert.Null(Player.target_props);
 
         host.Resume();
         Assert.False(Saved.events.IsOccured(PicStoryKraken));

@@ -26,6 +26,17 @@ internal sealed partial class Gallery
             }
         }
 
+        using (Start(Milestone.HalfIsland))
+        {
+            Visit(Prop(Props.Type.Anvil_0, Spot));
+            host.Run(1);
+            host.Tap(UIManufact.instance!.Object.SelfAndDescendants().First(part => part.Name == "target_1"));
+            Shoot("dialog-smithy-chosen");
+            host.Tap(UIManufact.instance.touch_ok.Object);
+            host.RunUntil(() => Player.hit_count > 0, 5);
+            Shoot("work-forge", 0);
+        }
+
         Offer("level-release", Milestone.CavernCamp, () => UILevelRelease.Show(null, null, Prop(Props.Type.Mob, Ch, 8)));
         Offer("review", Milestone.HalfIsland, UIReview.Show);
         foreach ((string name, UIReward.Type gift) in new[] { ("coins", UIReward.Type.Present), ("items", UIReward.Type.Items) })

@@ -75,9 +75,9 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
     {
         float length = Resources.Clips[PropsCh.GetAnimationName(story)].Length;
         Visit(teller);
-        Shoot($"story-{name}-1", 0.5 + (0.25 * length));
-        Shoot($"story-{name}-2", 0.3 * length);
-        Shoot($"story-{name}-3", 0.3 * length);
+        Shoot($"story-{name}-1", 0.5 + (0.15 * length));
+        Shoot($"story-{name}-2", 0.32 * length);
+        Shoot($"story-{name}-3", 0.4 * length);
     }
 
     private void Island()
@@ -122,6 +122,9 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
     private void Work(string name, Props props)
     {
         Visit(props);
+
+        // Tougher than it is, so that it outlasts the first blow.
+        props.level += Data.Item.PickaxeLevelMax;
         host.RunUntil(() => Player.hit_count > 0, 5);
         Shoot("work-" + name, 0);
         host.RunUntil(() => Player.state == Character.State.Idle && UIHeart.IsValid());
@@ -135,6 +138,17 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
             {
                 Shoot($"laboratory-floor-{floor}", 0.3);
             }
+        }
+
+        using (Start(Milestone.LaboratoryDoor, data => Furnish(data, 13)))
+        {
+            host.RunUntil(() => Player.state == Character.State.Hurt);
+            Shoot("laboratory-fight", 0.15);
+            EnemyManager.DisposeAll(Data.Region.Popup);
+            host.RunUntil(() => Player.state == Character.State.Idle && UIHeart.IsValid());
+            Work("vase", Prop(Props.Type.TreasureBox, Obstacle, 1));
+            Help.PriorityHelpCheck(Help.Type.Vase);
+            Shoot("laboratory-spoils", 0.25);
         }
 
         using (Start(Milestone.LaboratoryDoor, data => data.PlaceOnFloor(Labo.LastFloor)))
@@ -157,6 +171,8 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
         {
             EnemyManager.DisposeAll(Data.Region.Popup);
             Shoot("laboratory-boots", 0.2);
+            Visit(Prop(Props.Type.Boots, Item));
+            Shoot("laboratory-boots-taken", 1.3);
         }
 
         static void Furnish(Data data, int floor)

@@ -118,5 +118,11 @@ public sealed class PropsCh : Props
     {
         UI.SetFilm(false, true);
         HideSelector();
+
+        // A player who is still bound for this character would walk back to it at each blow instead of fighting.
+        if (m.main.target_props == this)
+        {
+            m.main.target_props = null;
+        }
     }
 }
