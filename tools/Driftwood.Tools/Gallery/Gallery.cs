@@ -121,6 +121,7 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
     /// <summary>The moment at which the tool first meets the prop.</summary>
     private void Work(string name, Props props)
     {
+        host.Run(1);
         Visit(props);
 
         // Tougher than it is, so that it outlasts the first blow.

@@ -17,7 +17,10 @@ public sealed partial class Labo
         if (help_cursor is null)
         {
             help_cursor = Help.Cursor.Set(help, help_cursor_offset, probaility_title_obj);
-            help_cursor.root.Child("sr_0").Layer = Layer.Popup;
+
+            // The hand reaches over the window's lower bar.
+            SpriteRenderer hand = help_cursor.root.Get<SpriteRenderer>("sr_0");
+            (hand.Object.Layer, hand.SortingLayer) = (Layer.Popup, Layer.SL_Foreground);
         }
     }
 
