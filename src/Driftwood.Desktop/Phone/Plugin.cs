@@ -9,5 +9,6 @@ internal abstract class Plugin
         | BindingFlags.DeclaredOnly | BindingFlags.IgnoreCase | BindingFlags.DoNotWrapExceptions;
 
     /// <exception cref="MissingMethodException">No member has that name and takes those arguments.</exception>
-    public object? Call(string member, object?[] args) => GetType().InvokeMember(member, Members, null, this, args, null);
+    public object? Call(string member, object?[] args) =>
+        GetType().InvokeMember(member, Members, null, this, args, null);
 }

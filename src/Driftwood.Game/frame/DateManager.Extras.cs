@@ -29,7 +29,8 @@ public sealed partial class DateManager
     public static TimeZone NowTimeZone()
     {
         int zone = Array.FindIndex(
-            thresholds, t => t.minute.Holds(Minute() % 30) && (t.seconds.min == AnySecond || t.seconds.Holds(Seconds())));
+            thresholds,
+            t => t.minute.Holds(Minute() % 30) && (t.seconds.min == AnySecond || t.seconds.Holds(Seconds())));
         return zone < 0 ? TimeZone.Daytime : (TimeZone)zone;
     }
 

@@ -85,7 +85,9 @@ public sealed partial class FixUI : MyMono
         }
     }
 
-    /// <summary>Holds an object at fractions of the screen as a camera sees it. A negative one leaves that axis alone.</summary>
+    /// <summary>
+    /// Holds an object at fractions of the screen as a camera sees it. A negative one leaves that axis alone.
+    /// </summary>
     public sealed class FixPos(float posx, float posy, SceneObject obj, Camera target)
     {
         public float posx = posx;

@@ -36,7 +36,8 @@ public sealed partial class Manager
     private void DoLateUpdate() =>
         Dispatch(late_updates, add_late_updates, remove_late_updates, static b => b._LateUpdate());
 
-    private static void Dispatch(List<Updater> registered, List<Updater> added, List<Updater> removed, Action<Updater> hook)
+    private static void Dispatch(
+        List<Updater> registered, List<Updater> added, List<Updater> removed, Action<Updater> hook)
     {
         foreach (Updater b in registered)
         {

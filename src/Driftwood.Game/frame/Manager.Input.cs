@@ -24,13 +24,16 @@ public sealed partial class Manager
         }
     }
 
-    /// <summary>Has the map's touch manager pass this touch on, so that it becomes a walk to the tapped ground.</summary>
+    /// <summary>
+    /// Has the map's touch manager pass this touch on, so that it becomes a walk to the tapped ground.
+    /// </summary>
     public static void RequestTouchError() => instance.touch_m.SetError();
 
     /// <summary>Closes the open menu page, or quits when there is none. True when the key was struck.</summary>
     public static bool BackKey()
     {
-        if (Application.Platform != DevicePlatform.Android || !(Input.KeyStruck(Key.Escape) || Input.KeyStruck(Key.Menu)))
+        if (Application.Platform != DevicePlatform.Android
+            || !(Input.KeyStruck(Key.Escape) || Input.KeyStruck(Key.Menu)))
         {
             return false;
         }

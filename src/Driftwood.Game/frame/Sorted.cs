@@ -24,7 +24,9 @@ public class Sorted : MyMono
 
     public void SetSortedOffset(int offset) => this.offset = offset;
 
-    /// <summary>From the top of the screen down; the older of two level objects first, so that they never flicker.</summary>
+    /// <summary>
+    /// From the top of the screen down; the older of two level objects first, so that they never flicker.
+    /// </summary>
     public sealed class yComper : IComparer<Sorted>
     {
         public static int ByDepth(Sorted a, Sorted b) =>

@@ -43,7 +43,8 @@ public sealed class SortedManager : MyMono
         }
     }
 
-    private static List<Sorted> ListOf(Data.Region region, int ground) => instance.sort_list[(int)region, ground] ??= [];
+    private static List<Sorted> ListOf(Data.Region region, int ground) =>
+        instance.sort_list[(int)region, ground] ??= [];
 
     /// <summary>Numbers a region's ground layers from the lowest up, as far as they are in use without a gap.</summary>
     private void Number(Data.Region region)

@@ -10,7 +10,8 @@ public static class KelvanesTemplates
         foreach (string shape in (string[])["_portrait", "_landscape"])
         {
             resources.Add(
-                SimpleWebview.TemplatePath + shape, new Template("WebviewPanel" + shape, "promotion" + shape, SetUpPanel));
+                SimpleWebview.TemplatePath + shape,
+                new Template("WebviewPanel" + shape, "promotion" + shape, SetUpPanel));
         }
     }
 

@@ -12,8 +12,10 @@ public static class PresentationTemplates
     {
         resources.Add(Sound.TemplatePath, new Template("Sound", setUp: SetUpSound));
         resources.Add(SoundUnit.TemplatePath, new Template("sound_unit", setUp: obj => obj.AddComponent<SoundUnit>()));
-        resources.Add(SpriteAsset.TemplatePath, new Template("SpriteAsset", setUp: obj => obj.AddComponent(AllSprites())));
-        resources.Add(PrefabAsset.TemplatePath, new Template("PrefabAsset", setUp: obj => obj.AddComponent(AllTemplates())));
+        resources.Add(
+            SpriteAsset.TemplatePath, new Template("SpriteAsset", setUp: obj => obj.AddComponent(AllSprites())));
+        resources.Add(
+            PrefabAsset.TemplatePath, new Template("PrefabAsset", setUp: obj => obj.AddComponent(AllTemplates())));
     }
 
     private static void SetUpSound(SceneObject obj)

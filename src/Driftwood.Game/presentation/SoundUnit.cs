@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>An emitter with a source of its own, for the sounds of one object. It follows the volume settings.</summary>
+/// <summary>
+/// An emitter with a source of its own, for the sounds of one object. It follows the volume settings.
+/// </summary>
 public sealed partial class SoundUnit : Engine.Behaviour
 {
     /// <summary>Which of the two volumes it follows.</summary>

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>Every text that changes with the language. Each table has one entry for each <see cref="Data.Lang"/>.</summary>
+/// <summary>
+/// Every text that changes with the language. Each table has one entry for each <see cref="Data.Lang"/>.
+/// </summary>
 public static partial class TextData
 {
     private static Data.Setting setting = null!;

@@ -10,7 +10,9 @@ namespace Driftwood.Game;
 /// </summary>
 public static class AES
 {
-    /// <summary>The packaged setting with the cipher's material. Saves are readable only while it stays the same.</summary>
+    /// <summary>
+    /// The packaged setting with the cipher's material. Saves are readable only while it stays the same.
+    /// </summary>
     public const string MaterialAsset = "Cipher.json";
 
     private const int Length = 16;
@@ -86,7 +88,8 @@ public static class AES
     public static string EncUTF8(string src) => Encoding.UTF8.GetString(Encoding.UTF8.GetBytes(src));
 
     private static (char[] Even, int[] Odd) ReadHalves(JsonElement text) =>
-        ([.. text.GetProperty("even").GetString()!], [.. text.GetProperty("odd").EnumerateArray().Select(e => e.GetInt32())]);
+        ([.. text.GetProperty("even").GetString()!],
+            [.. text.GetProperty("odd").EnumerateArray().Select(e => e.GetInt32())]);
 
     private static Aes Configured(string iv, string key)
     {

@@ -19,7 +19,8 @@ public sealed partial class Data
             enemy_id = GetInt(Prefix.ENEMY_ID, Ignore, index);
             purpose = GetEnum(Prefix.ENEMY_PURPOSE, Enemy.Purpose.None, index);
             steal_item = new Item(
-                GetEnum(Prefix.ENEMY_STEAL_ITEM, Item.Type.None, index), GetInt(Prefix.ENEMY_STEAL_ITEM_COUNT, 0, index));
+                GetEnum(Prefix.ENEMY_STEAL_ITEM, Item.Type.None, index),
+                GetInt(Prefix.ENEMY_STEAL_ITEM_COUNT, 0, index));
         }
 
         public void SetId(int enemy_id) => this.enemy_id = enemy_id;

@@ -51,7 +51,8 @@ public sealed partial class Data
         }
 
         /// <summary>The tool that an action needs, or None.</summary>
-        public static Type GetActionItem(Character.State action) => ActionToItemMap.GetValueOrDefault(action, Type.None);
+        public static Type GetActionItem(Character.State action) =>
+            ActionToItemMap.GetValueOrDefault(action, Type.None);
 
         public int GetLevelMax(Type type) => ItemLevelMax[(int)type, level_release];
     }

@@ -48,7 +48,8 @@ public sealed partial class Data
         public void AddLevel(Item.Type item) =>
             SetLevel(item, Math.Min(Slot(item).level + 1, Slot(item).GetLevelMax(item)));
 
-        public void SetLevel(Item.Type item, int value) => SetInt(Prefix.ITEM_LEVEL, Slot(item).level = value, (int)item);
+        public void SetLevel(Item.Type item, int value) =>
+            SetInt(Prefix.ITEM_LEVEL, Slot(item).level = value, (int)item);
 
         /// <summary>The level of a tool that is held, else 0.</summary>
         public int GetLevel(Item.Type item) => GetItemCount(item) < 1 ? 0 : Slot(item).level;
@@ -68,6 +69,7 @@ public sealed partial class Data
 
         private Item Slot(Item.Type item) => items[(int)item];
 
-        private void SetCount(Item.Type item, int count) => SetInt(Prefix.ITEM_COUNT, Slot(item).count = count, (int)item);
+        private void SetCount(Item.Type item, int count) =>
+            SetInt(Prefix.ITEM_COUNT, Slot(item).count = count, (int)item);
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class Data
 
         public const int InitHeart = 8;
 
-        /// <summary>The part of the capacity that every game has on top of the earned part. It is never stored.</summary>
+        /// <summary>
+        /// The part of the capacity that every game has on top of the earned part. It is never stored.
+        /// </summary>
         public const int FixedHeart = 48;
 
         private const int WholeHeart = 2;

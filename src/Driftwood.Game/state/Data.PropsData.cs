@@ -20,7 +20,8 @@ public sealed partial class Data
         public virtual void Init() => shared = new State { state = Props.State.Exist };
 
         /// <summary>The state of a record that the store does not hold.</summary>
-        public virtual Props.State GetDefaultExist(Props.Type type, Props.Category category, int id) => Props.State.None;
+        public virtual Props.State GetDefaultExist(Props.Type type, Props.Category category, int id) =>
+            Props.State.None;
 
         /// <summary>What the store holds, which differs from memory while saving is blocked.</summary>
         public Props.State GetSavedState(Props.Type type, Props.Category category, int id) =>

@@ -11,7 +11,8 @@ public static partial class Utils
         where T : class => GetComponent<T>(parent, name);
 
     /// <summary>Makes a copy of the template at a resource path, under t or at the top level.</summary>
-    public static SceneObject Load(string path, SceneObject? t = null) => Resources.Load<Template>(path)!.Instantiate(t);
+    public static SceneObject Load(string path, SceneObject? t = null) =>
+        Resources.Load<Template>(path)!.Instantiate(t);
 
     /// <summary>Appends the components below the parent, each object before its children.</summary>
     /// <param name="excluded_continue">Whether to search below an object that carries an excluded type.</param>

@@ -72,7 +72,8 @@ public static partial class Utils
         return owner.StartRoutine(routine);
     }
 
-    public static void StopCoroutine(Behaviour owner, ref Routine? handle) => handle = StopCoroutineLegacy(owner, handle);
+    public static void StopCoroutine(Behaviour owner, ref Routine? handle) =>
+        handle = StopCoroutineLegacy(owner, handle);
 
     /// <summary>Stops the routine and answers null, for the caller to store in its slot.</summary>
     public static Routine? StopCoroutineLegacy(Behaviour owner, Routine? handle)

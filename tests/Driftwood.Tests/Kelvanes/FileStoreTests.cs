@@ -16,7 +16,8 @@ public sealed class FileStoreTests : IDisposable
         ["payload"] = good => [.. good[..^1], (byte)' '],
         ["cut off"] = good => good[..^5],
         ["negative length"] = good => [.. good[..12], 255, 255, 255, 255, .. good[16..]],
-        ["well-summed but no JSON"] = _ => Convert.FromHexString("5341564544415441106470840b0000007b22696e74506f6f6c223a"),
+        ["well-summed but no JSON"] = _ =>
+            Convert.FromHexString("5341564544415441106470840b0000007b22696e74506f6f6c223a"),
     };
 
     private string StoreFile => Path.Combine(host.DataFolder, "xplayerprefs.sav");

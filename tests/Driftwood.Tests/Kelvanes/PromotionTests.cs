@@ -27,9 +27,13 @@ public sealed class PromotionTests
         host.AwaitHttp();
         host.AwaitHttp();
         Assert.Equal(
-            ["/ads/?p=android&b=com.tarnik.driftwood&f=json&c=a%26b%20c", "/ads/?p=android&b=com.tarnik.driftwood&f=json&v=2&c=a%26b%20c"],
-            server.Requests.Where(request => request.Path == "/ads/").Select(request => request.Target).Distinct().Order());
-        Assert.Equal([600, 0, 1066, 600], panel.viewButtons.Select(tile => tile.Object.Active ? tile.webTexture.Size.Y : 0));
+            [
+                "/ads/?p=android&b=com.tarnik.driftwood&f=json&c=a%26b%20c",
+                "/ads/?p=android&b=com.tarnik.driftwood&f=json&v=2&c=a%26b%20c",
+            ],
+            server.Requests.Where(r => r.Path == "/ads/").Select(r => r.Target).Distinct().Order());
+        Assert.Equal(
+            [600, 0, 1066, 600], panel.viewButtons.Select(tile => tile.Object.Active ? tile.webTexture.Size.Y : 0));
 
         host.Tap(panel.CloseButton.Object);
         host.Tap(panel.viewButtons[0].Object);
@@ -63,13 +67,15 @@ public sealed class PromotionTests
     public void ABadServerLeavesTheGamePlaying(string fault, string message)
     {
         const string Good = """{"Items":[{"Link":"https://one.test/"}]}""";
-        using var server = new LoopbackServer(_ => LoopbackReply.Text(Good), fault == "certified for another" ? "127.0.0.9" : "127.0.0.1");
+        using var server = new LoopbackServer(
+            _ => LoopbackReply.Text(Good), fault == "certified for another" ? "127.0.0.9" : "127.0.0.1");
         using var stranger = new LoopbackServer(_ => LoopbackReply.HangUp);
         HeadlessOptions options = OptionsFor(server);
         string publisher = options.Settings["Publisher.json"]!;
         options.Settings["Publisher.json"] = "{}";
         using HeadlessHost host = SavedGames.Start(
-            Milestone.Awake, fault == "certified by another" ? options with { TrustedAuthority = stranger.Authority } : options);
+            Milestone.Awake,
+            fault == "certified by another" ? options with { TrustedAuthority = stranger.Authority } : options);
         options.Settings["Publisher.json"] = publisher;
         server.Respond = _ => fault switch
         {
@@ -129,9 +135,11 @@ public sealed class PromotionTests
     [Fact]
     public void APageOfLinkedPicturesIsReadAsAList()
     {
-        using var host = new HeadlessHost(new HeadlessOptions { Settings = { ["Publisher.json"] = """{"SiteUrl":"S"}""" } });
+        using var host =
+            new HeadlessHost(new HeadlessOptions { Settings = { ["Publisher.json"] = """{"SiteUrl":"S"}""" } });
         const string Page = "<a id=\"x\" href=\"L\">\r\n<img src=\"/i.png\"></a><a href=\"M\">no picture</a>";
-        Assert.Equal([("L", "S/i.png")], TolkaAdMsgParser.ParseHtml(Page).Items.Select(item => (item.Link, item.Image)));
+        Assert.Equal(
+            [("L", "S/i.png")], TolkaAdMsgParser.ParseHtml(Page).Items.Select(item => (item.Link, item.Image)));
     }
 
     /// <summary>Serves a list of the items, and for a path such as /400x300 a blue picture of that size.</summary>
@@ -144,7 +152,8 @@ public sealed class PromotionTests
             return new LoopbackReply(new Desktop.SkiaImageCodec().EncodePng(picture));
         }
 
-        var list = new { Items = items.Select(i => new { i.Link, Image = $"https://{request.Headers["Host"]}{i.Picture}" }) };
+        var list =
+            new { Items = items.Select(i => new { i.Link, Image = $"https://{request.Headers["Host"]}{i.Picture}" }) };
         return LoopbackReply.Text(FrameworkUtils.JsonSerialize(list), request.Path == "/ads/" ? 200 : 404);
     });
 

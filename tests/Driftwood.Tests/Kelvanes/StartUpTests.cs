@@ -20,7 +20,8 @@ public sealed class StartUpTests
         XPlayerPrefs.Save();
         host.Run(6);
 
-        Assert.Equal((panel, rating), (Scenes.Find("QxWebviewInformation") != null, host.Warnings.Contains("Show RateApp")));
+        Assert.Equal(
+            (panel, rating), (Scenes.Find("QxWebviewInformation") != null, host.Warnings.Contains("Show RateApp")));
         Assert.Empty(Scenes.FindAll<SimpleWebview>());
         Assert.Equal((0, 0), (host.HttpRequests, host.Alerts.Count));
         host.Restart(orderly: false);
@@ -56,7 +57,8 @@ public sealed class StartUpTests
     public void DisplayFlagsAreTrueUnlessTheFileSaysOtherwise(string? file, bool panel)
     {
         using var host = new HeadlessHost(new HeadlessOptions { Settings = { ["GameConf.json"] = file } });
-        Assert.Equal((panel, true), (QxCoreUtils.GetGameConf().ShowTolkaAd, QxCoreUtils.GetGameConf().ShowExternalLinks));
+        Assert.Equal(
+            (panel, true), (QxCoreUtils.GetGameConf().ShowTolkaAd, QxCoreUtils.GetGameConf().ShowExternalLinks));
     }
 
     [Fact]

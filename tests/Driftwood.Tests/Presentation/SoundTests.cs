@@ -74,8 +74,10 @@ public sealed class SoundTests
     {
         using var host = new HeadlessHost();
         Assert.All(Enumerable.Range(0, (int)Sound.SeType.Max), kind => Assert.NotNull(Sound.GetSe((Sound.SeType)kind)));
-        Assert.All(Enumerable.Range(0, (int)Sound.BgmType.Max), kind => Assert.NotNull(Sound.GetBgm((Sound.BgmType)kind)));
+        Assert.All(
+            Enumerable.Range(0, (int)Sound.BgmType.Max), kind => Assert.NotNull(Sound.GetBgm((Sound.BgmType)kind)));
     }
 
-    private static IEnumerable<string> Sounding(HeadlessHost host) => host.Runtime.Mixer.Sounding().Select(clip => clip.Name);
+    private static IEnumerable<string> Sounding(HeadlessHost host) =>
+        host.Runtime.Mixer.Sounding().Select(clip => clip.Name);
 }

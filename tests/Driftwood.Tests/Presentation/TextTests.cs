@@ -2,7 +2,8 @@ namespace Driftwood.Tests;
 
 public sealed class TextTests
 {
-    public static TheoryData<Data.Lang> Languages => [.. Enumerable.Range(0, (int)Data.Lang.Max).Select(i => (Data.Lang)i)];
+    public static TheoryData<Data.Lang> Languages =>
+        [.. Enumerable.Range(0, (int)Data.Lang.Max).Select(i => (Data.Lang)i)];
 
     /// <summary>Every text that the game can show in the current language.</summary>
     public static IEnumerable<string> TextsOf(Data.Lang lang) =>

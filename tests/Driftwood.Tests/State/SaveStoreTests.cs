@@ -24,7 +24,8 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData(
         Prefix.PROPS_TIME, new[] { 0, 0, 1, 1, 3 }, 640000000000000001,
         "OHYL02twGpSZoKJRKBqxd4fDmNC+WSupyy7PNsWuZXo=", "3jT6dwUCLcymcQ+zmto/8uaqCOPYoM88RQ5lSe1KsqQ=")]
-    public void EntriesAreStoredAsEarlierSavesHoldThem(Prefix prefix, int[] parts, long value, string key, string stored)
+    public void EntriesAreStoredAsEarlierSavesHoldThem(
+        Prefix prefix, int[] parts, long value, string key, string stored)
     {
         SetLong(prefix, value, parts);
         Assert.Equal(stored, Prefs.GetString(key));

@@ -14,11 +14,15 @@ public sealed class SavedRecordTests
         Property player = Saved.property;
 
         Assert.Equal((1, 1, Lang.En), (Saved.setting.bgm, Saved.setting.se, Saved.setting.lang));
-        Assert.Equal((20, 8, 56, 1, 1), (player.coin, player.heart.min, player.heart.max, player.opening, player.down_state));
+        Assert.Equal(
+            (20, 8, 56, 1, 1), (player.coin, player.heart.min, player.heart.max, player.opening, player.down_state));
         Assert.Equal((Area.Island, Region.Field), (player.area, player.region));
         Assert.Equal(Map.GetStartNode(Area.Island), Saved.ch_main.node_id);
-        Assert.All(Saved.item.items, slot => Assert.True(Saved.item.IsFirst(slot.type) && Saved.item.GetLevel(slot.type) == 0));
-        Assert.Equal([(0, 5, 10), (3, 6, 11)], Saved.enemy_managed.Select(e => (e.level, e.enemies.Length, e.boss.index)));
+        Assert.All(
+            Saved.item.items,
+            slot => Assert.True(Saved.item.IsFirst(slot.type) && Saved.item.GetLevel(slot.type) == 0));
+        Assert.Equal(
+            [(0, 5, 10), (3, 6, 11)], Saved.enemy_managed.Select(e => (e.level, e.enemies.Length, e.boss.index)));
 
         // 31 + 16 trees less the two that never stand, 4 + 4 rocks, and the shovel.
         Assert.Equal(54, Saved.props_island.StateMap.Values.Count(record => record.state == Props.State.Exist));
@@ -39,7 +43,8 @@ public sealed class SavedRecordTests
     {
         using var host = new HeadlessHost(new HeadlessOptions { Locale = locale });
         Assert.Equal((int)lang, Prefs.GetInt("LANG", -1));
-        Assert.Equal(lang == Lang.Ja ? "title_ja" : "title", Loading.instance.Object.Get<SpriteRenderer>("title").Sprite!.Name);
+        Assert.Equal(
+            lang == Lang.Ja ? "title_ja" : "title", Loading.instance.Object.Get<SpriteRenderer>("title").Sprite!.Name);
     }
 
     [Fact]
@@ -110,7 +115,8 @@ public sealed class SavedRecordTests
         Assert.Equal((0, false), (items.GetItemCount(Kind.Rock), items.IsFirst(Kind.Rock)));
 
         items.AddItem(Kind.Axe, 1);
-        Assert.Equal([false, true, true, false], new[] { Kind.Axe, Kind.Boots, Kind.Wood, Kind.None }.Select(items.CanAddItem));
+        Assert.Equal(
+            [false, true, true, false], new[] { Kind.Axe, Kind.Boots, Kind.Wood, Kind.None }.Select(items.CanAddItem));
         Repeat(20, () => items.AddLevel(Kind.Axe));
         Assert.Equal(5, items.GetLevel(Kind.Axe));
         items.SetLevelRelease(Kind.Axe, 1);
@@ -145,7 +151,8 @@ public sealed class SavedRecordTests
         Assert.Equal((Props.State.NotExist, Props.State.Exist), (cavern.ivy_0[0].state, cavern.fall_rock[0].state));
         Assert.Equal([harvested, -1], cavern.timer_ivy_0[..2].Select(timer => timer.time));
 
-        static Props Prop(Props.Type type, Props.Category category) => PropsManager.GetProps(Region.Field, type, category, 0)!;
+        static Props Prop(Props.Type type, Props.Category category) =>
+            PropsManager.GetProps(Region.Field, type, category, 0)!;
     }
 
     [Fact]

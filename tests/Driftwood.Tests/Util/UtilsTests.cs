@@ -95,7 +95,8 @@ public sealed class UtilsTests : IDisposable
         Assert.Equal("abcd", Collect(true, typeof(BoxCollider)));
         Assert.Equal("bcd", Collect(false, typeof(BoxCollider)));
 
-        static SceneObject Child(string name, SceneObject parent) => new SceneObject(name, parent).AddComponent<MyMono>().Object;
+        static SceneObject Child(string name, SceneObject parent) =>
+            new SceneObject(name, parent).AddComponent<MyMono>().Object;
 
         string Collect(bool searchBelow, params Type[] types)
         {

@@ -4,7 +4,8 @@ namespace Driftwood.Harness;
 
 /// <summary>A request as it arrived at a <see cref="LoopbackServer"/>.</summary>
 /// <param name="Target">The path and the query, exactly as sent.</param>
-public sealed record LoopbackRequest(string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body)
+public sealed record LoopbackRequest(
+    string Method, string Target, IReadOnlyDictionary<string, string> Headers, string Body)
 {
     public string Path => Target.Split('?')[0];
 

@@ -19,7 +19,9 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly X509Certificate2 certificate;
 
-    /// <param name="certifiedFor">The address in its certificate. Any other than its own makes that a wrong one.</param>
+    /// <param name="certifiedFor">
+    /// The address in its certificate. Any other than its own makes that a wrong one.
+    /// </param>
     public LoopbackServer(Func<LoopbackRequest, LoopbackReply> respond, string certifiedFor = "127.0.0.1")
     {
         Respond = respond;
@@ -84,7 +86,8 @@ public sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(body, stop);
         }
 
-        return new LoopbackRequest(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        return new LoopbackRequest(
+            start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
     // Ends, like every open exchange, by being cancelled.
@@ -111,7 +114,8 @@ public sealed class LoopbackServer : IDisposable
             }
             else if (reply != LoopbackReply.HangUp)
             {
-                string head = $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+                string head =
+                    $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
                 await stream.WriteAsync(reply.Body);
             }

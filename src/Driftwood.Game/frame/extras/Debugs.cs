@@ -11,7 +11,8 @@ public sealed class Debugs : Behaviour
         if (elapsed_time > 2)
         {
             elapsed_time = 0;
-            Utils.Log($"{Name} x:{Object.LocalPosition.X} y:{Object.LocalPosition.Y} w:{Screen.Width} h:{Screen.Height}");
+            Utils.Log(
+                $"{Name} x:{Object.LocalPosition.X} y:{Object.LocalPosition.Y} w:{Screen.Width} h:{Screen.Height}");
         }
     }
 }

@@ -45,7 +45,8 @@ public sealed class KelvanesAdMgr : SingletonMono<KelvanesAdMgr>
             + "add ENABLE_AD_LOG to Orvex build options");
     }
 
-    public KelvanesAdTemplate GetBannerPlugin() => bannerAdTemplateTemplate = Choose(config => config.AndroidBannerPlatform);
+    public KelvanesAdTemplate GetBannerPlugin() =>
+        bannerAdTemplateTemplate = Choose(config => config.AndroidBannerPlatform);
 
     public KelvanesAdTemplate GetInstPlugin() => instAdTemplateTemplate = Choose(config => config.AndroidInstPlatform);
 

@@ -54,5 +54,6 @@ public sealed class KelvanesTrackerKwen : KelvanesTrackerTemplate
     private static void SendAdEvent(string label, string parameter, int value) =>
         Sdk("event", "adevent", label, parameter, value);
 
-    private static void Sdk(string member, params object?[] args) => Application.Plugins.CallStatic(SdkClass, member, args);
+    private static void Sdk(string member, params object?[] args) =>
+        Application.Plugins.CallStatic(SdkClass, member, args);
 }

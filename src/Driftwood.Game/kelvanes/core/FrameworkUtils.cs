@@ -25,7 +25,8 @@ public static class FrameworkUtils
 
     /// <exception cref="JsonException">The text is no T.</exception>
     public static T JsonDeserialize<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text.Trim(ByteOrderMark), Compact) ?? throw new JsonException("The text is null.");
+        JsonSerializer.Deserialize<T>(text.Trim(ByteOrderMark), Compact)
+        ?? throw new JsonException("The text is null.");
 
     /// <summary>The empty text when the object cannot be written.</summary>
     public static string JsonSerializeWithBase64(object? obj) =>

@@ -54,7 +54,8 @@ public sealed class GameEventMgr : Singleton<GameEventMgr>
     public void CleanUp(TEventLayer.LayerEnum layer)
     {
         int first = Compose(0, layer);
-        foreach (int key in mAllListenerMap.Keys.Where(k => k >= first && k <= first + TEventLayer.maxEventCount).ToArray())
+        int last = first + TEventLayer.maxEventCount;
+        foreach (int key in mAllListenerMap.Keys.Where(k => k >= first && k <= last).ToArray())
         {
             mAllListenerMap.Remove(key);
         }

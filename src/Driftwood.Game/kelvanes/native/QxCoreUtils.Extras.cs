@@ -25,7 +25,8 @@ public static partial class QxCoreUtils
 
     public static bool IsAppOnDevice(string packageName) => (bool)Call("isAppOnDevice", Activity, packageName)!;
 
-    public static byte[] GetDataFromAssets(string fileName) => ReadBytes(JNIAPKHELPER_METHOD_getDataFromAssets, fileName);
+    public static byte[] GetDataFromAssets(string fileName) =>
+        ReadBytes(JNIAPKHELPER_METHOD_getDataFromAssets, fileName);
 
     public static byte[] GetDataFromAPK(string fileName) => ReadBytes(JNIAPKHELPER_METHOD_getDataFromAPK, fileName);
 

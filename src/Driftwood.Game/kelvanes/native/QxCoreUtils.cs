@@ -11,7 +11,8 @@ public static partial class QxCoreUtils
 
     private static object Activity => Application.Plugins.Activity;
 
-    public static string ReadTextFileFromAssets(string fileName) => Ask("", "readTextFileFromAssets", Activity, fileName);
+    public static string ReadTextFileFromAssets(string fileName) =>
+        Ask("", "readTextFileFromAssets", Activity, fileName);
 
     public static string GetDeviceCRC() => Ask(Unknown, "getDeviceCRC", Activity);
 

@@ -8,7 +8,8 @@ public sealed class GViewButton : Behaviour, IClickHandler
     /// <summary>The least time between two clicks that count.</summary>
     public const float invertTime = 0.5f;
 
-    private static readonly string[] Schemes = ["http://", "https://", "market://", "itms-apps://", "itms://", "weixin://"];
+    private static readonly string[] Schemes =
+        ["http://", "https://", "market://", "itms-apps://", "itms://", "weixin://"];
 
     public RawImage webTexture = null!;
     public string? pUrl;

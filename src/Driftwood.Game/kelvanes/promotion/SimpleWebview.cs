@@ -35,7 +35,8 @@ public sealed partial class SimpleWebview : Behaviour
     public static void ShowWebviewInformation(
         string packageName, string? channelName, DevicePlatform platform, Action? onClose) =>
         ShowWebviewInformation(
-            TolkaAdAdc.EndpointUrl(TolkaAdAdc.PlatformName(platform), packageName, channelName, CurrentVersionCode), onClose);
+            TolkaAdAdc.EndpointUrl(TolkaAdAdc.PlatformName(platform), packageName, channelName, CurrentVersionCode),
+            onClose);
 
     public static void ShowWebviewInformation(string url, Action? onClose)
     {

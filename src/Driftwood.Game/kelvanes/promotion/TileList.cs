@@ -1,6 +1,8 @@
 namespace com.tarnik.kelvanes;
 
-/// <summary>Stacks the tiles that have a picture under the top of its object's mask, and scrolls them when dragged.</summary>
+/// <summary>
+/// Stacks the tiles that have a picture under the top of its object's mask, and scrolls them when dragged.
+/// </summary>
 public sealed class TileList : Behaviour, IDragHandler
 {
     private const float Gap = 25;

@@ -113,6 +113,7 @@ public static class TolkaAdAdc
         HttpState.Aborted => "Request Aborted!",
         HttpState.ConnectionTimedOut => "Connection Timed Out!",
         HttpState.TimedOut => "Processing the request Timed Out!",
-        _ => "Request Finished with Error! " + (failure.Error is { } e ? $"{e.Message}\n{e.StackTrace}" : "No Exception"),
+        _ => "Request Finished with Error! "
+            + (failure.Error is { } e ? $"{e.Message}\n{e.StackTrace}" : "No Exception"),
     };
 }

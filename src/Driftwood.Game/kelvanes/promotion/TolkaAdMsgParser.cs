@@ -11,7 +11,9 @@ public static class TolkaAdMsgParser
 
     /// <summary>An empty record for a text that is no JSON object.</summary>
     public static SimpleWebview.WebAdInfo ParseJson(string msg) =>
-        msg.StartsWith('{') ? FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(msg) : new SimpleWebview.WebAdInfo();
+        msg.StartsWith('{')
+            ? FrameworkUtils.JsonDeserialize<SimpleWebview.WebAdInfo>(msg)
+            : new SimpleWebview.WebAdInfo();
 
     /// <summary>Reads a page of linked pictures, whose addresses are relative to the publisher's site.</summary>
     public static SimpleWebview.WebAdInfo ParseHtml(string msg)

@@ -125,7 +125,8 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
     public void ReportCustomEvent(string eventId, Dictionary<string, string> valueMap) =>
         Reward.ReportCustomEvent(eventId, valueMap);
 
-    private static void Record(ADAnalyticsType kind) => KelvanesTrackerMgr.Instance.GetPlugin().OnRecordAdEvent(kind, true);
+    private static void Record(ADAnalyticsType kind) =>
+        KelvanesTrackerMgr.Instance.GetPlugin().OnRecordAdEvent(kind, true);
 
     private static void FetchAdConfig()
     {

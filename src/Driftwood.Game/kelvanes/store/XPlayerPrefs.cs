@@ -66,7 +66,8 @@ public static class XPlayerPrefs
         Save();
     }
 
-    public static void Save() => Model.Save(GetSaveDirectory(), SaveFileName, () => Log.Info("XPlayerPref Data saved."));
+    public static void Save() =>
+        Model.Save(GetSaveDirectory(), SaveFileName, () => Log.Info("XPlayerPref Data saved."));
 
     public static string GetSaveDirectory()
     {

@@ -31,7 +31,9 @@ public sealed partial class XPlayerPrefsSaveModel
 
     public static byte[] DecodeBase64(string text) => Convert.FromBase64String(text);
 
-    /// <summary>Without a file the store starts empty. One that is damaged in any way gives way to the backup.</summary>
+    /// <summary>
+    /// Without a file the store starts empty. One that is damaged in any way gives way to the backup.
+    /// </summary>
     public void LoadFromData(string path, string fileName)
     {
         isChanged = true;
@@ -62,7 +64,9 @@ public sealed partial class XPlayerPrefsSaveModel
         }
     }
 
-    /// <param name="onComplete">Runs when the disk is known to hold the values; not when there was nothing to do.</param>
+    /// <param name="onComplete">
+    /// Runs when the disk is known to hold the values; not when there was nothing to do.
+    /// </param>
     public void Save(string path, string fileName, Action? onComplete)
     {
         if (!isChanged || inFSWrite)
@@ -112,7 +116,8 @@ public sealed partial class XPlayerPrefsSaveModel
             return false;
         }
 
-        XPlayerPrefsSaveModel read = FrameworkUtils.JsonDeserialize<XPlayerPrefsSaveModel>(Encoding.UTF8.GetString(payload));
+        XPlayerPrefsSaveModel read =
+            FrameworkUtils.JsonDeserialize<XPlayerPrefsSaveModel>(Encoding.UTF8.GetString(payload));
         (strPool, floatPool, intPool, boolPool, vector2Pool, vector3Pool) = (
             Pool(read.strPool), Pool(read.floatPool), Pool(read.intPool),
             Pool(read.boolPool), Pool(read.vector2Pool), Pool(read.vector3Pool));

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace com.tarnik.kelvanes;
 
-/// <summary>The store's values. Its public fields are the file's JSON; keys do not tell upper from lower case.</summary>
+/// <summary>
+/// The store's values. Its public fields are the file's JSON; keys do not tell upper from lower case.
+/// </summary>
 public sealed partial class XPlayerPrefsSaveModel
 {
     public Dictionary<string, UString> strPool = Pool<UString>([]);
@@ -38,7 +40,8 @@ public sealed partial class XPlayerPrefsSaveModel
 
     public void SetVector3(string key, Vector3 value) => Set(vector3Pool, key, stored => new UVector3(stored, value));
 
-    public string GetString(string key, string fallback) => strPool.TryGetValue(key, out UString r) ? r.Value : fallback;
+    public string GetString(string key, string fallback) =>
+        strPool.TryGetValue(key, out UString r) ? r.Value : fallback;
 
     public float GetFloat(string key, float fallback) => floatPool.TryGetValue(key, out UFloat r) ? r.Value : fallback;
 

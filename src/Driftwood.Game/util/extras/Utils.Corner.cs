@@ -81,7 +81,9 @@ public static partial class Utils
             return surround_vertexs;
         }
 
-        /// <summary>The nearest point on the lines from vertex to vertex: top edge, bottom edge and diagonals.</summary>
+        /// <summary>
+        /// The nearest point on the lines from vertex to vertex: top edge, bottom edge and diagonals.
+        /// </summary>
         public Vector2 Nearest(Vector2 point)
         {
             SetVertex();

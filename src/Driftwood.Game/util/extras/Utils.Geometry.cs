@@ -29,7 +29,8 @@ public static partial class Utils
     {
         p = Vector2.Zero;
         float den = Cross(B - A, D - C);
-        if (den == 0 || Cross(C - A, B - A) / den is < 0 or > 1 || Cross(C - A, D - C) / den is not (>= 0 and <= 1 and var t))
+        if (den == 0 || Cross(C - A, B - A) / den is < 0 or > 1
+            || Cross(C - A, D - C) / den is not (>= 0 and <= 1 and var t))
         {
             return false;
         }

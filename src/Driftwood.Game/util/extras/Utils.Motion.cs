@@ -8,7 +8,8 @@ public static partial class Utils
 
     /// <summary>Moves along a curve that is pulled towards the relay point.</summary>
     public static IEnumerator<Wait> MoveArc(
-        SceneObject t, Vector2 from, Vector2 to, Vector2 relay, Action? action, float resolution = 10, float per_max = 1)
+        SceneObject t, Vector2 from, Vector2 to, Vector2 relay, Action? action,
+        float resolution = 10, float per_max = 1)
     {
         return MoveAlong(t, Curve, to, action, resolution, per_max);
 
@@ -69,7 +70,8 @@ public static partial class Utils
     public static bool IsReversePlaying(Animator animator) => animator.NormalizedTime > 0 && animator.Speed != 0;
 
     /// <summary>Holds the named clip, or else the default one, if it is the one that plays.</summary>
-    public static void Pause(Animation self, string? clip_name = null) => SetClipSpeed(self, clip_name ?? self.DefaultClip, 0);
+    public static void Pause(Animation self, string? clip_name = null) =>
+        SetClipSpeed(self, clip_name ?? self.DefaultClip, 0);
 
     public static void Restart(Animation self, float speed = 1) => SetClipSpeed(self, self.DefaultClip, speed);
 

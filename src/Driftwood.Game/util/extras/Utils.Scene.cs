@@ -24,9 +24,11 @@ public static partial class Utils
 
     /// <summary>Counts the descendants; with active_only, not those below an inactive child.</summary>
     public static int GetObjectCount(SceneObject obj, bool active_only = false) =>
-        obj.Children.Count + obj.Children.Where(child => child.Active || !active_only).Sum(child => GetObjectCount(child));
+        obj.Children.Count
+        + obj.Children.Where(child => child.Active || !active_only).Sum(child => GetObjectCount(child));
 
-    public static string GetPath(SceneObject obj) => obj.Parent is { } parent ? $"{GetPath(parent)}/{obj.Name}" : obj.Name;
+    public static string GetPath(SceneObject obj) =>
+        obj.Parent is { } parent ? $"{GetPath(parent)}/{obj.Name}" : obj.Name;
 
     public static void DestoryChildren(SceneObject transform)
     {
@@ -36,7 +38,8 @@ public static partial class Utils
         }
     }
 
-    public static void SetPosition(SceneObject t, Vector3 pos) => (t.LocalPosition, t.LocalDepth) = (pos.AsVector2(), pos.Z);
+    public static void SetPosition(SceneObject t, Vector3 pos) =>
+        (t.LocalPosition, t.LocalDepth) = (pos.AsVector2(), pos.Z);
 
     public static void SetPositionX(SceneObject t, float value) => t.Position = t.Position with { X = value };
 
@@ -65,7 +68,8 @@ public static partial class Utils
     /// <summary>Renumbers the renderers of a tree from a base, keeping their order.</summary>
     public static void SetOrderInLayer(SceneObject obj, int base_order_in_layer)
     {
-        List<Renderer> renderers = [.. obj.SelfAndDescendants().Select(o => o.GetComponent<Renderer>()).OfType<Renderer>()];
+        List<Renderer> renderers =
+            [.. obj.SelfAndDescendants().Select(o => o.GetComponent<Renderer>()).OfType<Renderer>()];
         SortByOrderInLayer(renderers);
         foreach (Renderer renderer in renderers)
         {
