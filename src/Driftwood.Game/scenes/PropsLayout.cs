@@ -29,7 +29,8 @@ public static class PropsLayout
         };
         (props.type, props.category) = (type, category);
         props.level = node.Whole("level") ?? props.level;
-        props.arrived_event = node.Text("arrive") is { } trigger ? node.ParseEnum<Events.Trigger>(trigger) : props.arrived_event;
+        props.arrived_event =
+            node.Text("arrive") is { } trigger ? node.ParseEnum<Events.Trigger>(trigger) : props.arrived_event;
         props.selector_offset = node.Pair("selector") ?? Vector2.Zero;
         props.help_cursor_offset = node.Pair("hint") ?? Vector2.Zero;
         props.fix_order = node.Has("fixed");
@@ -37,7 +38,8 @@ public static class PropsLayout
         obj.AddComponent(props);
 
         obj.Find("touch")?.Layer = Layers.Render("Item");
-        foreach (SceneObject light in obj.Children.Where(child => child.Name.StartsWith("light_", StringComparison.Ordinal)))
+        foreach (SceneObject light in obj.Children.Where(
+            child => child.Name.StartsWith("light_", StringComparison.Ordinal)))
         {
             light.AddComponent(new LightObject { anim = light.GetComponent<Animation>() });
         }

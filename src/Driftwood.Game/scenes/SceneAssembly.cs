@@ -42,7 +42,8 @@ internal static class SceneAssembly
         ScreenTemplates.Root.Instantiate();
 
         SceneObject root = new Template("Manager", layout).Instantiate();
-        AddRegion(root, root.Children.Where(child => child.Name.StartsWith("props_", StringComparison.Ordinal)), "Main");
+        AddRegion(
+            root, root.Children.Where(child => child.Name.StartsWith("props_", StringComparison.Ordinal)), "Main");
         root.AddComponent<FixUI>();
         root.AddComponent<Map>();
         root.AddComponent<SortedManager>();

@@ -7,7 +7,9 @@ public class ContentTests
 {
     private static readonly string[] Foes = ["ch_skeleton_0", "ch_goblin_0", "ch_slime_0"];
 
-    /// <summary>The clips that the code plays by name, each with the events without which the game would hang.</summary>
+    /// <summary>
+    /// The clips that the code plays by name, each with the events without which the game would hang.
+    /// </summary>
     private static readonly (string Clip, string[] Events)[] Expected =
     [
         .. Enum.GetValues<Act>().Except([Act.None, Act.Invincible, Act.Max]).Select(state => (
@@ -57,7 +59,8 @@ public class ContentTests
         var shelf = new SceneObject("shelf");
         shelf.SetActive(false);
         Template[] templates = [.. Templates(host)];
-        IEnumerable<string> bare = host.Runtime.Content.Layouts.Keys.Where(name => templates.All(t => t.Layout != name));
+        IEnumerable<string> bare =
+            host.Runtime.Content.Layouts.Keys.Where(name => templates.All(t => t.Layout != name));
         foreach (Template template in templates.Concat(bare.Select(name => new Template(name, name))))
         {
             template.Instantiate(shelf);
@@ -92,7 +95,8 @@ public class ContentTests
     }
 
     private static IEnumerable<string> Paths<T>(string prefix)
-        where T : struct, Enum => Enum.GetNames<T>().Except(["None", "Max"]).Select(name => prefix + name.ToLowerInvariant());
+        where T : struct, Enum =>
+            Enum.GetNames<T>().Except(["None", "Max"]).Select(name => prefix + name.ToLowerInvariant());
 
     private static IEnumerable<Template> Templates(HeadlessHost host) => host.Runtime.Resources.All.Values
         .Concat(typeof(PrefabAsset).GetFields().Select(field => field.GetValue(PrefabAsset.instance)))
@@ -107,13 +111,16 @@ public class ContentTests
         {
             CharacterMain => ["ch_main_"],
             EnemyBoss => ["ch_dr_"],
-            EnemyKraken => ["ch_kraken_idle", "ch_kraken_ascend", "ch_kraken_runaway", "ch_kraken_hurt", "ch_kraken_death"],
+            EnemyKraken =>
+                ["ch_kraken_idle", "ch_kraken_ascend", "ch_kraken_runaway", "ch_kraken_hurt", "ch_kraken_death"],
             Enemy => Foes,
             _ => obj.GetComponent<KrakenArmLoop>() is null ? [] : ["ch_kraken_arm_"],
         };
         return Resources.Clips.Keys.Where(name => prefixes.Any(name.StartsWith))
             .Concat(obj.GetComponent<Props>() is { IsScenery: false } props ? ClipsOf(props) : [])
-            .Concat(new[] { obj.GetComponent<Animator>()?.Entry?.Clip, obj.GetComponent<Animation>()?.DefaultClip }.OfType<string>());
+            .Append(obj.GetComponent<Animator>()?.Entry?.Clip)
+            .Append(obj.GetComponent<Animation>()?.DefaultClip)
+            .OfType<string>();
     }
 
     private static IEnumerable<string> ClipsOf(Props props)

@@ -49,8 +49,10 @@ public class LaboratoryTests
             counts.Add(Vases.Count());
             AssertNodes();
             Assert.Equal(Game.Labo.EnemiesPerFloor, EnemyManager.GetEnemyCount(Data.Region.Popup));
-            Assert.Subset(Reachable(Player.node.id), EnemyManager.GetEnemies(Data.Region.Popup).Select(e => e.node.id).ToHashSet());
-            Assert.All(Vases, vase => Assert.Contains(Game.Labo.VaseItems[Saved.labo.floor]!, drop => drop.item.type == vase.reward_item.type));
+            Assert.Subset(Reachable(Player.node.id),
+                EnemyManager.GetEnemies(Data.Region.Popup).Select(e => e.node.id).ToHashSet());
+            Assert.All(Vases, vase => Assert.Contains(
+                Game.Labo.VaseItems[Saved.labo.floor]!, drop => drop.item.type == vase.reward_item.type));
 
             if (Saved.labo.floor == Game.Labo.WallFloors[0])
             {
@@ -69,7 +71,8 @@ public class LaboratoryTests
 
         static void AssertNodes() => Assert.Equal(
             Game.Labo.node_list[(int)Window.floor]
-                .Except(AllProps(Data.Region.Popup).Where(p => p.state.state == Exist).SelectMany(p => p.meta?.invalid_nodes ?? []))
+                .Except(AllProps(Data.Region.Popup).Where(p => p.state.state == Exist)
+                    .SelectMany(p => p.meta?.invalid_nodes ?? []))
                 .Order(),
             Window.astar.nodes.Where(node => !node!.IsRestrict(Player)).Select(node => node!.id));
     }

@@ -14,9 +14,11 @@ public class LayoutTests
 
     [Theory]
     [InlineData("island", Data.Area.Island, Data.Region.Field, new[] { 157, 60, 95, 7, 90, 4, 10, 41, 36 })]
-    [InlineData("underground", Data.Area.UnderGround, Data.Region.Field, new[] { 160, 132, 104, 11, 94, 0, 85, 51, 29 })]
+    [InlineData(
+        "underground", Data.Area.UnderGround, Data.Region.Field, new[] { 160, 132, 104, 11, 94, 0, 85, 51, 29 })]
     [InlineData("laboratory", Data.Area.Island, Data.Region.Popup, new[] { 22, 12, 20, 0, 20, 0, 0, 0, 1 })]
-    public void EveryRowIsPlacedOnceWithItsFeaturesOnNodesThatExist(string layout, Data.Area area, Data.Region region, int[] counts)
+    public void EveryRowIsPlacedOnceWithItsFeaturesOnNodesThatExist(
+        string layout, Data.Area area, Data.Region region, int[] counts)
     {
         using var host = new HeadlessHost();
         OrderedDictionary<(int, int, int), PropsData.Meta> table = PropsData.GetMeta(area, region)!;
@@ -40,7 +42,8 @@ public class LayoutTests
                 .Where(node => node.Has("prop"))
                 .Select(node => (Kind: PropsLayout.KindOf(node), node.Name))
                 .Where(prop => prop.Kind.Category is not (Scenery or SceneryGround))
-                .Select(prop => Data.PKey(prop.Kind.Type, prop.Kind.Category, PropsManager.ParseId(prop.Kind.Type, prop.Name))),
+                .Select(prop => Data.PKey(
+                    prop.Kind.Type, prop.Kind.Category, PropsManager.ParseId(prop.Kind.Type, prop.Name))),
         ];
         Assert.Distinct(placed);
         Assert.Empty(table.Keys.Except(placed));
@@ -58,13 +61,15 @@ public class LayoutTests
     {
         using HeadlessHost host = SavedGames.Start(Milestone.Awake, adjust: data => data.Stock(1, Thing.Shovel));
         PropsObstacle[] shrubs = [.. new[] { 0, 1, 14 }.Select(id => (PropsObstacle)Prop(Tree_1, Obstacle, id))];
-        Assert.True(shrubs.Where(shrub => shrub.reward_item.type == Thing.Wood).Sum(shrub => shrub.reward_item.count) >= 3);
+        Assert.True(
+            shrubs.Where(shrub => shrub.reward_item.type == Thing.Wood).Sum(shrub => shrub.reward_item.count) >= 3);
 
         // A job that grows back could be done again and again, so none may be in reach even as the third shrub falls.
         HashSet<Props> detours = [];
         foreach (PropsObstacle shrub in shrubs)
         {
-            detours.UnionWith(Workable().Where(props => props.HasConsumeHeart() && Data.Item.GetActionItem(ActionAt(props)) == Thing.Shovel));
+            detours.UnionWith(Workable()
+                .Where(props => props.HasConsumeHeart() && Data.Item.GetActionItem(ActionAt(props)) == Thing.Shovel));
             shrub.FinishedAction(Character.State.Dig, Player);
         }
 
@@ -89,7 +94,7 @@ public class LayoutTests
         int home = Map.GetRecoverNode(area);
         HashSet<Props> visited = [];
         HashSet<Thing> materials = area == Data.Area.Island ? [] : [.. Data.Item.WorthOrder];
-        while (Workable().Where(props => (props.state.state == Prepare || !visited.Contains(props)) && CanAfford(props, materials)).ToArray() is [_, ..] jobs)
+        while (Array.FindAll(Workable(), IsDue) is [_, ..] jobs)
         {
             Props job = jobs[Rng.Range(0, jobs.Length)];
             int spot = job.GetEventNodeId(Player.Object.LocalPosition, Player);
@@ -105,9 +110,13 @@ public class LayoutTests
             PlayStory(area);
         }
 
-        Assert.Empty(AllProps(Data.Region.Field).Where(TakesTaps).Except(visited).Select(props => $"{props.Name} {props.category}"));
+        Assert.Empty(AllProps(Data.Region.Field).Where(TakesTaps).Except(visited)
+            .Select(props => $"{props.Name} {props.category}"));
         Assert.DoesNotContain(AllProps(Data.Region.Field), props => props.state.state == Prepare);
-        Assert.Contains(Prop(area == Data.Area.Island ? Props.Type.Labo : Mob, area == Data.Area.Island ? Spot : Ch, area == Data.Area.Island ? 0 : 16), visited);
+        Assert.Contains(area == Data.Area.Island ? Prop(Props.Type.Labo, Spot) : Prop(Mob, Ch, 16), visited);
+
+        bool IsDue(Props props) =>
+            (props.state.state == Prepare || !visited.Contains(props)) && CanAfford(props, materials);
     }
 
     [Fact]
@@ -143,12 +152,16 @@ public class LayoutTests
         Game.Enemy thief = thieves.unused[0];
         foreach (EnemyManager.StealInfo loot in thieves.StealInfoData.Where(row => thieves.CanSteal(row.target)))
         {
-            (int, int, int)[] fences = [.. (loot.affects_invalidation ?? []).Where(key => Saved.props_island.GetState(key).state == Exist)];
+            (int, int, int)[] fences =
+                [.. (loot.affects_invalidation ?? []).Where(key => Saved.props_island.GetState(key).state == Exist)];
             if (fences.All(EnemyManager.IgnoreAffectsLevel.ContainsKey))
             {
                 Props target = PropsManager.GetProps(Data.Region.Field, loot.target);
-                int goal = fences.Length > 0 ? loot.destroy_node_id : target.GetEventNodeId(Node(Map.EnemyStartNodeId).pos, thief);
-                Assert.True(Finds(Map.EnemyStartNodeId, goal) && Finds(goal, Map.EnemyStartNodeId), $"No way to {target.Name} and back.");
+                int goal = fences.Length > 0
+                    ? loot.destroy_node_id
+                    : target.GetEventNodeId(Node(Map.EnemyStartNodeId).pos, thief);
+                Assert.True(Finds(Map.EnemyStartNodeId, goal) && Finds(goal, Map.EnemyStartNodeId),
+                    $"No way to {target.Name} and back.");
             }
         }
 
@@ -160,7 +173,8 @@ public class LayoutTests
     }
 
     private static bool TakesTaps(Props props) =>
-        props.Object.ActiveInScene && props.cond.ChkTouch(props.state.state) && props.meta?.event_nodes?[(int)props.state.state] is not null;
+        props.Object.ActiveInScene && props.cond.ChkTouch(props.state.state)
+            && props.meta?.event_nodes?[(int)props.state.state] is not null;
 
     private static Character.State ActionAt(Props props) =>
         props.GetArrivedAction()?.action[(int)props.state.state] ?? Character.State.None;
@@ -197,7 +211,8 @@ public class LayoutTests
         return held && props.level <= cap && UIManufact.CondMap[Data.PKey(tool, 0)].Take(props.level).All(Covers);
 
         // What obstacles pay is enough for the two tents only.
-        bool Covers(Data.Item[] cost) => cost.All(need => materials.Contains(need.type) || (need.count <= 3 && Saved.item.HasItem(need.type, need.count)));
+        bool Covers(Data.Item[] cost) => cost.All(
+            need => materials.Contains(need.type) || (need.count <= 3 && Saved.item.HasItem(need.type, need.count)));
     }
 
     private static void Do(Props job, HashSet<Props> visited, HashSet<Thing> materials)

@@ -27,7 +27,8 @@ public class PropsTests
         void AssertOpened()
         {
             Props tent = Prop(Tent_0, Spot);
-            Assert.Equal((Prepare, 0.5f, true), (tent.state.state, tent.renderers[0].Color.A, tent.touch!.GetEnabled()));
+            Assert.Equal(
+                (Prepare, 0.5f, true), (tent.state.state, tent.renderers[0].Color.A, tent.touch!.GetEnabled()));
             Assert.False(Node(road).IsRestrict(Player));
             Assert.False(Prop(Tree_1, Obstacle, 14).Object.Active);
             Assert.Equal(3, Saved.item.GetItemCount(Thing.Wood));
@@ -116,7 +117,8 @@ public class PropsTests
         SavedGames.Build(FenceIron_2, Art, 0);
         SavedGames.Clear(Tree_0, Obstacle, 21, 25, 26, 29);
 
-        Assert.All(AllProps(Data.Region.Field).Where(props => props.type == FenceIron_2), part => Assert.Equal(Exist, part.state.state));
+        Assert.All(AllProps(Data.Region.Field).Where(props => props.type == FenceIron_2),
+            part => Assert.Equal(Exist, part.state.state));
     }
 
     [Fact]
@@ -139,7 +141,8 @@ public class PropsTests
         host.Resume(orderly: false);
         Assert.Equal([true, true, false], Shadows());
 
-        static bool[] Shadows() => [.. "012".Select(id => Manager.instance.Object.Child($"bg/bridege_water_0_{id}").Active)];
+        static bool[] Shadows() =>
+            [.. "012".Select(id => Manager.instance.Object.Child($"bg/bridege_water_0_{id}").Active)];
     }
 
     [Fact]
@@ -156,7 +159,8 @@ public class PropsTests
         Assert.False(neck.IsRestrict(Player));
 
         FallWallManager.SetFallRock();
-        Assert.True(neck.IsRestrict(Player) && rock.Object.Active && rock.renderers[0].Enabled && rock.touch!.GetEnabled());
+        Assert.True(
+            neck.IsRestrict(Player) && rock.Object.Active && rock.renderers[0].Enabled && rock.touch!.GetEnabled());
         Assert.All(
             FallWallManager.instnce.fall_rock,
             one => Assert.Single(SortedManager.instance.sort_list[0, 0]!, sorted => sorted == one));

@@ -11,9 +11,11 @@ public class StoryTests
     [Fact]
     public void EachTriggerRunsTheActionOfItsName()
     {
-        foreach (Events.Trigger trigger in Enum.GetValues<Events.Trigger>().Except([Events.Trigger.None, Reserved, Events.Trigger.Max]))
+        foreach (Events.Trigger trigger in Enum.GetValues<Events.Trigger>()
+            .Except([Events.Trigger.None, Reserved, Events.Trigger.Max]))
         {
-            Assert.Equal(trigger.ToString().Replace("nFence_", "nFence").Replace("CloseFence_", "CloseFence"), Events.EventMap[(int)trigger]!.Method.Name);
+            Assert.Equal(trigger.ToString().Replace("nFence_", "nFence").Replace("CloseFence_", "CloseFence"),
+                Events.EventMap[(int)trigger]!.Method.Name);
         }
     }
 
@@ -147,7 +149,8 @@ public class StoryTests
     }
 
     private static string[] Hinted() =>
-        [.. AllProps(Data.Region.Field).Where(props => props.help_cursor is not null).Select(props => props.Name).Order()];
+        [.. AllProps(Data.Region.Field).Where(props => props.help_cursor is not null).Select(props => props.Name)
+            .Order()];
 
     private static Game.Enemy Thief(bool strong)
     {
@@ -155,7 +158,8 @@ public class StoryTests
         {
             EnemyManager.DisposeAll(Data.Region.Field);
             EnemyManager.Sortie(Data.Region.Field);
-            if (EnemyManager.GetEnemies(Data.Region.Field).FirstOrDefault(enemy => enemy.param.level >= 2 == strong) is { } found)
+            if (EnemyManager.GetEnemies(Data.Region.Field)
+                .FirstOrDefault(enemy => enemy.param.level >= 2 == strong) is { } found)
             {
                 return found;
             }

@@ -31,7 +31,8 @@ public class TouchTests
             TouchEvent touch = obj.AddComponent(new TouchEvent { use_drag = name == 'D' });
             (Signal, string)[] events =
             [
-                (touch.ClickDown, "down"), (touch.ClickMove, "move"), (touch.ClickUp, "up"), (touch.ClickCancel, "cancel"),
+                (touch.ClickDown, "down"), (touch.ClickMove, "move"), (touch.ClickUp, "up"),
+                (touch.ClickCancel, "cancel"),
                 (touch.DragStart, "start"), (touch.Drag, "drag"), (touch.DragEnd, "end"),
             ];
             Array.ForEach(events, pair => pair.Item1.Add(() => log.Add($"{name}.{pair.Item2}")));

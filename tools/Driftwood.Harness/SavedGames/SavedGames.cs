@@ -13,7 +13,9 @@ public static class SavedGames
     /// <summary>A game that is ready for the first tap.</summary>
     /// <param name="milestone">How far the story has come.</param>
     /// <param name="options">The machine it runs on.</param>
-    /// <param name="adjust">Changes the save last of all, through its setters, while the milestone's field is loaded.</param>
+    /// <param name="adjust">
+    /// Changes the save last of all, through its setters, while the milestone's field is loaded.
+    /// </param>
     public static HeadlessHost Start(Milestone milestone, HeadlessOptions? options = null, Action<Data>? adjust = null)
     {
         var host = new HeadlessHost(options);
@@ -42,7 +44,9 @@ public static class SavedGames
         }
     }
 
-    /// <summary>A game on a floor of the laboratory, at its stairs from above, with the doctor not yet beaten.</summary>
+    /// <summary>
+    /// A game on a floor of the laboratory, at its stairs from above, with the doctor not yet beaten.
+    /// </summary>
     public static HeadlessHost StartOnFloor(int floor, HeadlessOptions? options = null, Action<Data>? adjust = null) =>
         Start(Milestone.LaboratoryDoor, options, data =>
         {
@@ -71,11 +75,14 @@ public static class SavedGames
         data.ch_main.SetNode(node);
     }
 
-    /// <summary>Says that the next start finds the player on that floor, with the lid and the walls above it gone.</summary>
+    /// <summary>
+    /// Says that the next start finds the player on that floor, with the lid and the walls above it gone.
+    /// </summary>
     public static void PlaceOnFloor(this Data data, int floor)
     {
         data.labo.SetFloor(floor);
-        data.Place(Data.Area.Island, floor == 0 ? 129 : Game.Labo.EnterNodeId[(int)Game.Labo.GetFloor(floor)], Data.Region.Popup);
+        data.Place(Data.Area.Island, floor == 0 ? 129 : Game.Labo.EnterNodeId[(int)Game.Labo.GetFloor(floor)],
+            Data.Region.Popup);
         Write(LaboLid, Obstacle, 0, floor == 0);
         Write(Stair, Spot, 0, floor > 0);
         Write(Wall_0, Obstacle, 0, floor <= Game.Labo.WallFloors[0]);
@@ -218,7 +225,8 @@ public static class SavedGames
         if (milestone >= Milestone.CavernCamp)
         {
             Record(data, Events.Trigger.PicStoryFairy);
-            Array.ForEach([Thing.Sword, Thing.Axe, Thing.Pickaxe, Thing.Boots], tool => data.item.SetLevelRelease(tool, 1));
+            Array.ForEach(
+                [Thing.Sword, Thing.Axe, Thing.Pickaxe, Thing.Boots], tool => data.item.SetLevelRelease(tool, 1));
             Clear(Ivy_0, Obstacle, 0, 1, 2, 27, 28, 3, 4, 5);
             Build(Tent_2, Spot, 0);
             FreeFairies(0);
@@ -263,7 +271,8 @@ public static class SavedGames
         }
     }
 
-    private static void Record(Data data, params Events.Trigger[] triggers) => Array.ForEach(triggers, data.events.Occur);
+    private static void Record(Data data, params Events.Trigger[] triggers) =>
+        Array.ForEach(triggers, data.events.Occur);
 
     private static void FinishHints(Data data, Help.Type last)
     {

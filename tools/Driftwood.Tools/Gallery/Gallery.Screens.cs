@@ -37,9 +37,11 @@ internal sealed partial class Gallery
             Shoot("work-forge", 0);
         }
 
-        Offer("level-release", Milestone.CavernCamp, () => UILevelRelease.Show(null, null, Prop(Props.Type.Mob, Ch, 8)));
+        Offer("level-release", Milestone.CavernCamp,
+            () => UILevelRelease.Show(null, null, Prop(Props.Type.Mob, Ch, 8)));
         Offer("review", Milestone.HalfIsland, UIReview.Show);
-        foreach ((string name, UIReward.Type gift) in new[] { ("coins", UIReward.Type.Present), ("items", UIReward.Type.Items) })
+        (string, UIReward.Type)[] gifts = [("coins", UIReward.Type.Present), ("items", UIReward.Type.Items)];
+        foreach ((string name, UIReward.Type gift) in gifts)
         {
             Offer("gift-" + name, Milestone.CompleteIsland, () =>
             {

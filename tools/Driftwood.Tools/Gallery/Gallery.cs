@@ -16,7 +16,8 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
     {
         if (!Enum.TryParse(language ?? "en", ignoreCase: true, out Data.Lang lang) || lang is < 0 or >= Data.Lang.Max)
         {
-            Console.Error.WriteLine("Languages: " + string.Join(' ', Enumerable.Range(0, (int)Data.Lang.Max).Select(n => (Data.Lang)n)));
+            Console.Error.WriteLine(
+                "Languages: " + string.Join(' ', Enumerable.Range(0, (int)Data.Lang.Max).Select(n => (Data.Lang)n)));
             return 2;
         }
 

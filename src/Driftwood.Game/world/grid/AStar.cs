@@ -24,7 +24,8 @@ public sealed partial class AStar
     public static AStar Init(Data.Region region)
     {
         int count = ANode.GetNodesAll(region);
-        var astar = new AStar { region = region, nodes = [.. new ANode?[count]], neighbours = new int[count * Directions] };
+        var astar =
+            new AStar { region = region, nodes = [.. new ANode?[count]], neighbours = new int[count * Directions] };
         astar.open_list.EnsureCapacity(count);
         astar.chk_nodes.EnsureCapacity(count);
         return astar;
@@ -40,7 +41,8 @@ public sealed partial class AStar
 
         ReadOnlySpan<int> around =
         [
-            ANode.GetLeft(region, id), ANode.GetRight(region, id), ANode.GetUpper(region, id), ANode.GetLower(region, id),
+            ANode.GetLeft(region, id), ANode.GetRight(region, id),
+            ANode.GetUpper(region, id), ANode.GetLower(region, id),
             ANode.GetLeftUpper(region, id), ANode.GetRightUpper(region, id),
             ANode.GetLeftLower(region, id), ANode.GetRightLower(region, id),
         ];

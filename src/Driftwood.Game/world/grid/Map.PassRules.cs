@@ -23,7 +23,8 @@ public sealed partial class Map
     }
 
     /// <summary>Applies again the rules that name a prop.</summary>
-    public static void SetArrowNodes(Data.Area area, Data.Region region, Props.Type type, Props.Category category, int id)
+    public static void SetArrowNodes(
+        Data.Area area, Data.Region region, Props.Type type, Props.Category category, int id)
     {
         if (region != Data.Region.Field || !PropsStateToNode.TryGetValue(Data.PKey(type, category, id), out var nodes))
         {

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>The field's grid, the walk that a tap on open ground asks for, and the triggers that lie on nodes.</summary>
+/// <summary>
+/// The field's grid, the walk that a tap on open ground asks for, and the triggers that lie on nodes.
+/// </summary>
 public sealed partial class Map : MyMono
 {
     public const int HorizontalNodes = 32;
@@ -70,7 +72,8 @@ public sealed partial class Map : MyMono
 
     public static void SetEnabled(bool running) => instance.running = running;
 
-    public static AStar GetAStar(Data.Region region) => region == Data.Region.Field ? instance.astar : instance.popup.astar;
+    public static AStar GetAStar(Data.Region region) =>
+        region == Data.Region.Field ? instance.astar : instance.popup.astar;
 
     public static int GetStartNode(Data.Area area) => area == Data.Area.Island ? StartNodeId : StartNodeId_UnderGround;
 
@@ -145,7 +148,9 @@ public sealed partial class Map : MyMono
 
     public void TouchUp(Vector2 point) => MoveCharacter(point);
 
-    /// <summary>Answers false when the node under the point was refused and the nearest one was tried instead.</summary>
+    /// <summary>
+    /// Answers false when the node under the point was refused and the nearest one was tried instead.
+    /// </summary>
     public bool MoveCharacter(Vector2 point)
     {
         if (main.state is Character.State.Attack or Character.State.Death or Character.State.Hurt)

@@ -58,7 +58,8 @@ public sealed class Selector : Behaviour
         cursor = Array.ConvertAll(["lt", "rt", "lb", "rb"], obj.Get<SpriteRenderer>),
     });
 
-    public static bool IsReverse(Props.Type type, int id) => (type == Prison_0 && id > 0) || (type == Bridge_0 && id >= 2);
+    public static bool IsReverse(Props.Type type, int id) =>
+        (type == Prison_0 && id > 0) || (type == Bridge_0 && id >= 2);
 
     public void Show(Vector2 pos, Props.Type type, int id)
     {

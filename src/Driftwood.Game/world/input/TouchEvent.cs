@@ -26,7 +26,8 @@ public sealed class TouchEvent : MyMono
 
     public Vector2 GetColliderSize() => SetCollider().Size;
 
-    public void ChgCollider(Vector2 offset, Vector2 size) => (SetCollider().Offset, SetCollider().Size) = (offset, size);
+    public void ChgCollider(Vector2 offset, Vector2 size) =>
+        (SetCollider().Offset, SetCollider().Size) = (offset, size);
 
     public bool UseDrag() => use_drag;
 

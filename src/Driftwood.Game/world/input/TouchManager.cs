@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>Follows the pointer from press to release over the layers of its modes, and fires what it touches.</summary>
+/// <summary>
+/// Follows the pointer from press to release over the layers of its modes, and fires what it touches.
+/// </summary>
 public sealed partial class TouchManager
 {
     /// <summary>The mask of a layer on which nothing lies.</summary>
@@ -42,7 +44,8 @@ public sealed partial class TouchManager
 
     public void Init()
     {
-        layer_mask_list = [IgnoreMask, Layer.ItemMask, Layer.UIMask, Layer.ScrollMask, Layer.SystemMask, Layer.DebugMask];
+        layer_mask_list =
+            [IgnoreMask, Layer.ItemMask, Layer.UIMask, Layer.ScrollMask, Layer.SystemMask, Layer.DebugMask];
         SetMode(eMode.IGNORE);
     }
 

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>The island's dungeon: 22 floors from five layouts. The window closes and opens again for each floor.</summary>
+/// <summary>
+/// The island's dungeon: 22 floors from five layouts. The window closes and opens again for each floor.
+/// </summary>
 public sealed partial class Labo : Popup
 {
     /// <summary>The layout of the floor shown.</summary>
@@ -33,7 +35,8 @@ public sealed partial class Labo : Popup
         _ => floor % 2 == 1 ? Floor._BF_Odd : Floor._BF_Even,
     };
 
-    public static bool IsLastBattle() => DataHolder.Get() is { property.region: Data.Region.Popup, labo.floor: LastFloor };
+    public static bool IsLastBattle() =>
+        DataHolder.Get() is { property.region: Data.Region.Popup, labo.floor: LastFloor };
 
     public static void UpStairs()
     {
@@ -78,7 +81,8 @@ public sealed partial class Labo : Popup
         floor = GetFloor(number);
         int layout = (int)floor;
         SetNode(FloorNodes[layout]);
-        main.ChgRegion(Data.Region.Popup, 0, data.property.region == Data.Region.Popup ? data.ch_main.node_id : EnterNodeId[layout]);
+        bool inside = data.property.region == Data.Region.Popup;
+        main.ChgRegion(Data.Region.Popup, 0, inside ? data.ch_main.node_id : EnterNodeId[layout]);
 
         frame.SetParts(FrameParts.UpperFramePos[layout], FrameParts.LowerFramePos[layout], FrameParts.LabelPos[layout]);
         frame.SetLabelText(TextData.GetLaboLabel(floor));
@@ -144,7 +148,9 @@ public sealed partial class Labo : Popup
         _Close();
     }
 
-    /// <summary>A wall stands only on its own floor. The other floors hide it in memory, and leave the save alone.</summary>
+    /// <summary>
+    /// A wall stands only on its own floor. The other floors hide it in memory, and leave the save alone.
+    /// </summary>
     private void SetWall(int floor)
     {
         foreach (PropsObstacle wall in walls)

@@ -31,7 +31,8 @@ public abstract partial class Popup
         }
 
         public void SetParts(float upper_frame_pos, float lower_frame_pos, float label_pos) =>
-            (this.upper_frame_pos, this.lower_frame_pos, this.label_pos) = (upper_frame_pos, lower_frame_pos, label_pos);
+            (this.upper_frame_pos, this.lower_frame_pos, this.label_pos) =
+                (upper_frame_pos, lower_frame_pos, label_pos);
 
         public void SetLabelText(string label_str) => label_text.SetText(label_str);
 

@@ -30,7 +30,8 @@ public sealed class FallWallManager : Behaviour
 
     public static void SetFallRock()
     {
-        foreach (PropsObstacle rock in instnce.fall_rock.Where(r => r.state.state == Props.State.NotExist).Take(fall_rock_max + 1))
+        PropsObstacle[] down = Array.FindAll(instnce.fall_rock, rock => rock.state.state == Props.State.NotExist);
+        foreach (PropsObstacle rock in down.Take(fall_rock_max + 1))
         {
             rock.StateTransition(Props.State.Exist);
 

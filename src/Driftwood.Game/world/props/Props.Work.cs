@@ -45,7 +45,8 @@ public abstract partial class Props
         float least = float.MaxValue;
         foreach (int node_id in spots)
         {
-            if (astar.GetNode(node_id) is { } node && !node.IsRestrict(ch) && Vector2.Distance(position, node.pos) < least)
+            if (astar.GetNode(node_id) is { } node && !node.IsRestrict(ch)
+                && Vector2.Distance(position, node.pos) < least)
             {
                 (best, least) = (node_id, Vector2.Distance(position, node.pos));
             }
@@ -114,11 +115,13 @@ public abstract partial class Props
     {
         Data.ItemData owned = DataHolder.Get().item;
         return PropsData.GenerateItems.GetValueOrDefault(Key) is [.., var last] entries
-            ? entries.FirstOrDefault(entry => !owned.HasItem(entry.item, 1) || !Data.Item.Unique.Contains(entry.item), last)
+            ? entries.FirstOrDefault(
+                entry => !owned.HasItem(entry.item, 1) || !Data.Item.Unique.Contains(entry.item), last)
             : null;
     }
 
-    public Data.Item.Type GetLevelReleaseItem() => PropsData.LevelReleaseItems.GetValueOrDefault(Key, Data.Item.Type.None);
+    public Data.Item.Type GetLevelReleaseItem() =>
+        PropsData.LevelReleaseItems.GetValueOrDefault(Key, Data.Item.Type.None);
 
     /// <summary>Answers one swing of a tool.</summary>
     public virtual void Reaction(Character ch) => Play(SuffixEnable, 1, 0);

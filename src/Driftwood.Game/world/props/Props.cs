@@ -83,8 +83,8 @@ public abstract partial class Props : Updater
         UnsetInvalidNodes();
         if (type == Type.Mine)
         {
-            UI.instance.StartRoutine(Utils.Delay(
-                2, () => Events.Fire(Events.Trigger.AppearTreasureBox, Data.Area.Island, Data.Region.Field, null, false)));
+            UI.instance.StartRoutine(Utils.Delay(2, () => Events.Fire(
+                Events.Trigger.AppearTreasureBox, Data.Area.Island, Data.Region.Field, null, false)));
         }
     }
 

@@ -78,7 +78,9 @@ public sealed partial class PropsManager : Behaviour
         Map.SetArrowNodes(props.area, props.region, props.type, props.category, props.id);
     }
 
-    /// <summary>Sets up the props under the active roots from their saved states. It may run any number of times.</summary>
+    /// <summary>
+    /// Sets up the props under the active roots from their saved states. It may run any number of times.
+    /// </summary>
     public void Prepare()
     {
         list.Clear();
@@ -101,7 +103,9 @@ public sealed partial class PropsManager : Behaviour
         }
     }
 
-    /// <summary>For when the grid's counts have been reset: no prop may release a block that it no longer holds.</summary>
+    /// <summary>
+    /// For when the grid's counts have been reset: no prop may release a block that it no longer holds.
+    /// </summary>
     public void ForgetInvalidNodes()
     {
         foreach (Props props in props_obj.SelectMany(PropsUnder))

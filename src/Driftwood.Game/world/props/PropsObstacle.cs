@@ -66,7 +66,9 @@ public sealed class PropsObstacle : Props
         UI.instance.StartRoutine(FlyingCoin(coin, 1, null));
     }
 
-    /// <summary>Sends coins from above the player to the counter, which counts them all when the first arrives.</summary>
+    /// <summary>
+    /// Sends coins from above the player to the counter, which counts them all when the first arrives.
+    /// </summary>
     public static IEnumerator<Wait> FlyingCoin(int coin, float delay, Action? action)
     {
         yield return Wait.Seconds(delay);

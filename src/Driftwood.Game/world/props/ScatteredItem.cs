@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>Item icons that burst out of a spot and fly to whoever gets them. It only shows; its caller counts.</summary>
+/// <summary>
+/// Item icons that burst out of a spot and fly to whoever gets them. It only shows; its caller counts.
+/// </summary>
 public sealed class ScatteredItem : Behaviour
 {
     public SpriteRenderer[] renderers = null!;

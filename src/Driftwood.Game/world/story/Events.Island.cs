@@ -9,7 +9,9 @@ public static partial class Events
 {
     private const int FenceBreakerLevel = 2;
 
-    /// <summary>Opens two seconds after the first thief is recorded, so a game left in between opens it at its next start.</summary>
+    /// <summary>
+    /// Opens two seconds after the first thief is recorded, so a game left in between opens it at its next start.
+    /// </summary>
     public static void OpenThievesPath()
     {
         Props path = PropsManager.GetProps(Data.Region.Field, Path_1, Props.Category.Path, 6);

@@ -6,7 +6,9 @@ namespace Driftwood.Game;
 
 public static partial class Events
 {
-    /// <summary>Nothing is saved beyond this point until the doctor is beaten, so a lost fight can be tried again.</summary>
+    /// <summary>
+    /// Nothing is saved beyond this point until the doctor is beaten, so a lost fight can be tried again.
+    /// </summary>
     private static bool SaveOff(Data.Area area, Data.Region region, object? obj, bool force)
     {
         bool applies = ByPlayer(obj, force);

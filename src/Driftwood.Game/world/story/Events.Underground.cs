@@ -4,9 +4,12 @@ public static partial class Events
 {
     private const int KrakenNodeId = 1590;
 
+    private static readonly Data.Item.Type[] ToolsTheFairyReleases =
+        [Data.Item.Type.Sword, Data.Item.Type.Axe, Data.Item.Type.Pickaxe, Data.Item.Type.Boots];
+
     private static bool PicStoryFairy(Data.Area area, Data.Region region, object? obj, bool force)
     {
-        foreach (Data.Item.Type tool in new[] { Data.Item.Type.Sword, Data.Item.Type.Axe, Data.Item.Type.Pickaxe, Data.Item.Type.Boots })
+        foreach (Data.Item.Type tool in ToolsTheFairyReleases)
         {
             Saved.item.SetLevelRelease(tool, 1);
         }

@@ -68,7 +68,8 @@ public static partial class Events
         }
     }
 
-    private static void After(float seconds, Action action) => Manager.instance.StartRoutine(Utils.Delay(seconds, action));
+    private static void After(float seconds, Action action) =>
+        Manager.instance.StartRoutine(Utils.Delay(seconds, action));
 
     private static void RaiseEnemyLevel(Data.Area area, int level, int from_at_least = int.MinValue)
     {

@@ -160,7 +160,9 @@ public sealed partial class Help
 
     private static bool CommonBuild(Type help, Props props) => Guide(help, props, Is(props, Prepare), Is(props, Exist));
 
-    /// <summary>Takes the cursor off the prop when the hint is done, and otherwise shows it if its time has come.</summary>
+    /// <summary>
+    /// Takes the cursor off the prop when the hint is done, and otherwise shows it if its time has come.
+    /// </summary>
     private static bool Guide(Type help, Props props, bool due = true, bool done = false)
     {
         if (done)

@@ -1,6 +1,8 @@
 namespace Driftwood.Game;
 
-/// <summary>Points a newcomer at the next thing to do. It looks at one hint a second, and a finished one never returns.</summary>
+/// <summary>
+/// Points a newcomer at the next thing to do. It looks at one hint a second, and a finished one never returns.
+/// </summary>
 public sealed partial class Help : Updater
 {
     public static Data data = null!;
@@ -66,7 +68,8 @@ public sealed partial class Help : Updater
 
     public static void PriorityHelpCheck(Type type)
     {
-        if (HelpArea[type] == data.property.area && !data.help.IsCompleted(type) && func[(int)type]?.Invoke(type) == true)
+        if (HelpArea[type] == data.property.area && !data.help.IsCompleted(type)
+            && func[(int)type]?.Invoke(type) == true)
         {
             Completed(type);
         }

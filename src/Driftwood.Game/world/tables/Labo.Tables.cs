@@ -28,12 +28,15 @@ public sealed partial class Labo
     /// <summary>How far apart the floors' names lie in the label's clip.</summary>
     private const float FloorLabelStep = 0.046f;
 
+    private static readonly int[,] CellarNodes =
+        { { 82, 14 }, { 102, 14 }, { 122, 14 }, { 142, 14 }, { 162, 14 }, { 182, 14 }, { 202, 14 }, { 222, 14 } };
+
     // By layout.
     public static readonly int[][,] FloorNodes =
     [
         new[,] { { 85, 8 }, { 105, 8 }, { 125, 8 }, { 145, 8 }, { 165, 8 }, { 185, 8 }, { 205, 5 }, { 225, 3 } },
-        new[,] { { 82, 14 }, { 102, 14 }, { 122, 14 }, { 142, 14 }, { 162, 14 }, { 182, 14 }, { 202, 14 }, { 222, 14 } },
-        new[,] { { 82, 14 }, { 102, 14 }, { 122, 14 }, { 142, 14 }, { 162, 14 }, { 182, 14 }, { 202, 14 }, { 222, 14 } },
+        CellarNodes,
+        CellarNodes,
         new[,]
         {
             { 82, 14 }, { 102, 14 }, { 122, 14 }, { 142, 14 }, { 162, 14 }, { 182, 14 }, { 202, 14 }, { 222, 14 },
@@ -48,7 +51,8 @@ public sealed partial class Labo
     public static readonly int[] EnterNodeId = [EnterId, _BF_Stair_0, _BF_Stair_1, _BF_Stair_1, _B20FLabo_Pass];
     public static readonly int[] ExitNodeId = [_1F_Stair, _BF_Stair_1, _BF_Stair_0, _B20F_Pass, ANode.None];
 
-    public static readonly Vector2[] FloorLablePos = [new(137, 121), new(154, 118), new(154, 118), new(154, 118), new(154, 118)];
+    public static readonly Vector2[] FloorLablePos =
+        [new(137, 121), new(154, 118), new(154, 118), new(154, 118), new(154, 118)];
 
     public static readonly Dictionary<int, int[]>[] EventTriggers =
     [
@@ -81,8 +85,10 @@ public sealed partial class Labo
     public static readonly int[] VasesLevel = [-1, 3, 3, 3, 3, 4, 4, 4, 4, 5, 5, 5, 5, 6, 6, 6, 6, 7, 7, 7, 8, -1];
     public static readonly int[] FloorEnemyId = [-1, 3, 3, 3, 3, 4, 4, 4, 4, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, -1];
 
-    public static readonly Data.DropItem[] VaseP0 = [new(Wood, 3, 10), new(Rock, 3, 10), new(Iron, 1, 40), new(Silver, 1, 40)];
-    public static readonly Data.DropItem[] VaseP1 = [new(Wood, 3, 10), new(Rock, 3, 10), new(Iron, 2, 40), new(Silver, 2, 40)];
+    public static readonly Data.DropItem[] VaseP0 =
+        [new(Wood, 3, 10), new(Rock, 3, 10), new(Iron, 1, 40), new(Silver, 1, 40)];
+    public static readonly Data.DropItem[] VaseP1 =
+        [new(Wood, 3, 10), new(Rock, 3, 10), new(Iron, 2, 40), new(Silver, 2, 40)];
 
     /// <summary>What a vase may hold: item, count, chance in per cent.</summary>
     public static readonly Data.DropItem[]?[] VaseItems =

@@ -93,9 +93,11 @@ public sealed partial class Map
         ([1422, 1423], TriggerList(CloseLabo)),
         ([1518, 1519], TriggerList(CloseLabo, EnterLabo, EnemyLevel_2)));
 
-    public static readonly Dictionary<int, int[]> EventTriggerUnderGround = ByNode(([1258, 1259], TriggerList(EnemyLevel_5)));
+    public static readonly Dictionary<int, int[]> EventTriggerUnderGround =
+        ByNode(([1258, 1259], TriggerList(EnemyLevel_5)));
 
-    public static int[] TriggerList(params Events.Trigger[] triggers) => Array.ConvertAll(triggers, trigger => (int)trigger);
+    public static int[] TriggerList(params Events.Trigger[] triggers) =>
+        Array.ConvertAll(triggers, trigger => (int)trigger);
 
     /// <summary>A table by node id, from groups of nodes and what each group has.</summary>
     public static Dictionary<int, T> ByNode<T>(params (int[] Nodes, T Value)[] rows) =>

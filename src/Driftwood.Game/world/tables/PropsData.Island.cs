@@ -53,7 +53,8 @@ public static partial class PropsData
         rows.WhenGone(Trees(0, 1), Exist, Mobs(3));
         rows.WhenThere(Mobs(3), Exist, Mobs(4, 5));
         rows.WhenThere([.. Mobs(3), .. Keys(Mine, Art, 0)], Prepare, Keys(Anvil_0, Spot, 0));
-        rows.WhenThere(Keys(Anvil_0, Spot, 0), Exist, Keys(WaterBath_0, Art, 0), Keys(Barrel_0, Art, 0), Keys(Furnace_0, Art, 0));
+        rows.WhenThere(
+            Keys(Anvil_0, Spot, 0), Exist, Keys(WaterBath_0, Art, 0), Keys(Barrel_0, Art, 0), Keys(Furnace_0, Art, 0));
 
         // The middle clearing. Its piece 6 is opened by the first thief.
         rows.WhenGone(Trees(3), Exist, Keys(Path_1, Way, 0));
@@ -108,7 +109,8 @@ public static partial class PropsData
         rows.Face(Utils.Dir.Right, Keys(FenceWood_0, Art, 0), Keys(FenceIron_0, Art, 0));
         rows.Face(Utils.Dir.Left, Keys(FenceWood_1, Art, 0), Keys(FenceIron_1, Art, 0));
         rows.LetEnemiesPass(
-            Keys(Path_2, Way, 4, 5, 6), Keys(Path_4, Way, 0), Keys(Path_5, Way, 0, 1, 2), Keys(Path_6, Way, 0), Boulders(1, 2));
+            Keys(Path_2, Way, 4, 5, 6), Keys(Path_4, Way, 0), Keys(Path_5, Way, 0, 1, 2), Keys(Path_6, Way, 0),
+            Boulders(1, 2));
         return rows.WithNodesOf("island");
     }
 

@@ -161,7 +161,8 @@ public static partial class PropsData
 
     private static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, last - first + 1);
 
-    private static IEnumerable<KeyValuePair<(int, int, int), GenerateItem[]>> Variants(Thing item, (int, int, int)[] keys) =>
+    private static IEnumerable<KeyValuePair<(int, int, int), GenerateItem[]>> Variants(
+        Thing item, (int, int, int)[] keys) =>
         keys.Select((key, attr) => KeyValuePair.Create(key, new GenerateItem[] { new(item, attr) }));
 
     private static Dictionary<int, T> Listed<T>(params (T Value, Props.Type[] Types)[] rows) =>

@@ -35,7 +35,8 @@ public static partial class PropsData
         {
             foreach (LayoutNode node in Resources.Layout(layout).SelfAndDescendants())
             {
-                (int[]? blocks, int[]? build, int[]? work) = (node.Wholes("blocks"), node.Wholes("build"), node.Wholes("work"));
+                (int[]? blocks, int[]? build, int[]? work) =
+                    (node.Wholes("blocks"), node.Wholes("build"), node.Wholes("work"));
                 if ((blocks ?? build ?? work) is null)
                 {
                     continue;
@@ -43,8 +44,10 @@ public static partial class PropsData
 
                 (Props.Type type, Props.Category category) = PropsLayout.KindOf(node);
                 (int, int, int) key = Data.PKey(type, category, PropsManager.ParseId(type, node.Name));
-                Meta row = Rows.GetValueOrDefault(key) ?? throw node.Fault("this prop has no row that could take its nodes");
-                Rows[key] = row with { invalid_nodes = blocks, event_nodes = (build ?? work) is null ? null : [null, build, work] };
+                Meta row = Rows.GetValueOrDefault(key)
+                    ?? throw node.Fault("this prop has no row that could take its nodes");
+                int[]?[]? spots = (build ?? work) is null ? null : [null, build, work];
+                Rows[key] = row with { invalid_nodes = blocks, event_nodes = spots };
             }
 
             return Rows;
