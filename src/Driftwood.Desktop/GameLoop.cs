@@ -5,6 +5,8 @@ namespace Driftwood.Desktop;
 /// <summary>Steps the game sixty times a second and draws after each batch of steps, so never more often than that.</summary>
 public sealed class GameLoop(GameWindow window, Runtime runtime)
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     // After a stall the game catches up by this much at most, and lets the rest of the time go.
     private const int MaxCatchUp = 5;
     private const int IconZoom = 4;
@@ -22,6 +24,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
 
         runtime.Start();
         Frame(steps: 1);
+        Log.Info(FirstFrameLine);
 
         // Only now, so that the title does not wait for the audio device.
         using var audio = new AudioOutput(runtime.Mixer, runtime.Content.Sounds.Values);
@@ -51,8 +54,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         runtime.Quit();
     }
 
-    /// <summary>Takes some steps and shows the result.</summary>
-    public void Frame(int steps)
+    private void Frame(int steps)
     {
         for (int i = 0; i < steps && !runtime.QuitRequested; i++)
         {

@@ -7,6 +7,9 @@ internal static class Program
     [
         ("sheets", "DIR", args => Sheets.Write(args[0])),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
+        ("window", "[EXECUTABLE]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable)),
+        ("bench", "", _ => Bench.Run()),
+        ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
 
     private static int Main(string[] args)
@@ -30,7 +33,7 @@ internal static class Program
         {
             return command(args);
         }
-        catch (ContentException e)
+        catch (Exception e) when (e is ContentException or CheckFailedException)
         {
             Console.Error.WriteLine(e.Message);
             return 1;

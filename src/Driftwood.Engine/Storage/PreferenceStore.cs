@@ -35,6 +35,9 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>How often a save has been asked for.</summary>
+    public long Flushes { get; private set; }
+
     /// <summary>An int, a float or a text; null for none.</summary>
     public object? this[string key]
     {
@@ -59,7 +62,11 @@ public sealed class PreferenceStore : IDisposable
         changed = true;
     }
 
-    public void Save() => saveRequested = true;
+    public void Save()
+    {
+        saveRequested = true;
+        Flushes++;
+    }
 
     /// <summary>Hands the writer a snapshot, if a save was asked for and the disk is behind.</summary>
     public void Commit()

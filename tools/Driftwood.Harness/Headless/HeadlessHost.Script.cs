@@ -8,6 +8,9 @@ public sealed partial class HeadlessHost
     /// <summary>Frames since this host was made, over all restarts.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Takes each frame; a benchmark puts its stopwatch around it.</summary>
+    public Action<Runtime> StepWith { get; set; } = runtime => runtime.Step();
+
     /// <summary>Where on the screen the middle of an object's collider is, or else the object itself.</summary>
     public static Vector2 ScreenPositionOf(SceneObject obj)
     {
@@ -24,7 +27,7 @@ public sealed partial class HeadlessHost
             Clock.Advance(StepTime);
             if (!Runtime.QuitRequested)
             {
-                Runtime.Step();
+                StepWith(Runtime);
                 Runtime.Mixer.Skip(Mixer.SampleRate / Runtime.StepsPerSecond);
             }
         }
