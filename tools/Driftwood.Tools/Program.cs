@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
         ("sheets", "DIR", args => Sheets.Write(args[0])),
+        ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
         ("window", "[EXECUTABLE]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable)),
         ("bench", "", _ => Bench.Run()),

@@ -101,7 +101,7 @@ public partial class Character
         UIFailures.Reason reason, Data.Item.Type item, int required_level, float height, Action? closed = null)
     {
         Sound.PlaySe(Sound.SeType.Beep_0);
-        ui_failure.Alive()?.Dispose();
+        UIFailures.Dispose(ref ui_failure);
         ui_failure = UIFailures.Show(reason, item, required_level, Position + new Vector2(0, height), () =>
         {
             ui_failure = null;
