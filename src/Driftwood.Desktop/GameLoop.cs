@@ -22,7 +22,6 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
             window.SetIcon(icon.Image, IconZoom);
         }
 
-        runtime.Start();
         Frame(steps: 1);
         Log.Info(FirstFrameLine);
 

@@ -9,15 +9,22 @@ internal static class Program
     [STAThread]
     private static int Main()
     {
-        // The content is read while the window opens.
+        // Opening a window is slow, so the content is read and the game started meanwhile.
         Task<ContentLibrary> content = Task.Run(() => new ContentLibrary(HostBase.ContentFolder));
         try
         {
+            GameWindow.ConnectToDisplay();
             using var preferences = new PreferenceStore(DesktopHost.UserDataFolder);
-            using var window = new GameWindow();
-            using var host = new DesktopHost(window, DesktopHost.UserDataFolder);
-            using var runtime = new Runtime(host, new DriftwoodGame(), content.GetAwaiter().GetResult(), preferences);
-            new GameLoop(window, runtime).Run();
+            using var host = new DesktopHost(DesktopHost.UserDataFolder);
+            Task<Runtime> starting = Task.Run(async () =>
+            {
+                var runtime = new Runtime(host, new DriftwoodGame(), await content, preferences);
+                runtime.Start();
+                return runtime;
+            });
+            using GameWindow window = host.Window = new GameWindow();
+            using Runtime started = starting.GetAwaiter().GetResult();
+            new GameLoop(window, started).Run();
             return 0;
         }
         catch (NoDisplayException e)

@@ -3,13 +3,16 @@ using System.Net.NetworkInformation;
 namespace Driftwood.Desktop;
 
 /// <summary>The player's machine.</summary>
-public sealed class DesktopHost(GameWindow window, string dataFolder) : HostBase, IDisposable
+public sealed class DesktopHost(string dataFolder) : HostBase, IDisposable
 {
     private readonly LogFile log = new(dataFolder);
 
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Driftwood");
+
+    /// <summary>None for the first moments, while the game starts and the window opens side by side.</summary>
+    public GameWindow? Window { get; set; }
 
     public override TimeProvider Clock => TimeProvider.System;
 
@@ -35,9 +38,9 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : HostBase
         }
     }
 
-    public override void ShowAlert(string title, string message) => window.ShowAlert(title, message);
+    public override void ShowAlert(string title, string message) => Window?.ShowAlert(title, message);
 
-    public override void SetTextInput(Rect? field) => window.SetTextInput(field);
+    public override void SetTextInput(Rect? field) => Window?.SetTextInput(field);
 
     public void Dispose() => log.Dispose();
 }

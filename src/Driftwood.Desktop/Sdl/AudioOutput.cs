@@ -9,6 +9,7 @@ namespace Driftwood.Desktop;
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int BlockSamples = 512;
+    private const int LongClip = 30 * Mixer.SampleRate;
 
     private readonly Mixer mixer;
     private readonly SDL_AudioStream* stream;
@@ -65,7 +66,12 @@ internal sealed unsafe class AudioOutput : IDisposable
         while (left.Count > 0)
         {
             AudioClip next = mixer.Sounding().FirstOrDefault(left.Contains) ?? left[0];
-            next.Synthesise();
+            if (next.Synthesise().Length > LongClip)
+            {
+                // A tune leaves twice its size behind, and a game that allocates nothing would never collect it.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            }
+
             left.Remove(next);
         }
     }

@@ -14,29 +14,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SdlSurface surface;
 
-    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    /// <summary>Opens the window, after <see cref="ConnectToDisplay"/>.</summary>
     public GameWindow()
     {
-        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "driftwood");
-        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
-        {
-            // There can be no Wayland without it, and looking for one would print a complaint.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        }
-
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-        {
-            throw new NoDisplayException(SDL_GetError());
-        }
-
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-        {
-            throw new NoDisplayException("no window system is running");
-        }
-
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -58,6 +38,30 @@ public sealed unsafe partial class GameWindow : IDisposable
     public SDL_Renderer* Renderer { get; }
 
     private float Density => SDL_GetWindowPixelDensity(window) is > 0 and float density ? density : 1;
+
+    /// <exception cref="NoDisplayException">There is nowhere to open a window.</exception>
+    public static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "driftwood");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+        {
+            // There can be no Wayland without it, and looking for one would print a complaint.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new NoDisplayException(SDL_GetError());
+        }
+
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        {
+            throw new NoDisplayException("no window system is running");
+        }
+    }
 
     public static Locale SystemLocale()
     {

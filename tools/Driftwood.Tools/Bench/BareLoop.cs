@@ -7,21 +7,19 @@ namespace Driftwood.Tools;
 /// <summary>What the game is measured against: the same library in the same window, with no game.</summary>
 internal static unsafe class BareLoop
 {
-    private const int Frames = 300;
-
-    /// <summary>Opens the window, draws once, says so, and stays until its input is closed.</summary>
+    /// <summary>Opens the window, draws one sprite, says so, and stays until its input is closed.</summary>
     public static int OpenAndWait()
     {
+        GameWindow.ConnectToDisplay();
         using var window = new GameWindow();
-        SDL_RenderClear(window.Renderer);
-        SDL_RenderPresent(window.Renderer);
+        FrameTime(window, sprites: 1, area: 1, frames: 1);
         Console.WriteLine("open");
         Console.ReadLine();
         return 0;
     }
 
     /// <summary>The median milliseconds of a frame of so many blended sprites, which cover that many view pixels.</summary>
-    public static double FrameTime(GameWindow window, int sprites, int area)
+    public static double FrameTime(GameWindow window, int sprites, int area, int frames = 300)
     {
         SDL_Renderer* renderer = window.Renderer;
         int width, height;
@@ -38,7 +36,7 @@ internal static unsafe class BareLoop
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND);
         var times = new Samples();
-        for (int frame = 0; frame < Frames; frame++)
+        for (int frame = 0; frame < frames; frame++)
         {
             long start = Stopwatch.GetTimestamp();
             SDL_RenderClear(renderer);

@@ -26,6 +26,7 @@ internal sealed partial class Bench
             bench.MeasureProcesses();
         }
 
+        GameWindow.ConnectToDisplay();
         using (var window = new GameWindow())
         {
             BareLoop.TurnVsyncOff(window);

@@ -70,7 +70,7 @@ internal sealed class WindowCheck(string executable, string home, VirtualDisplay
             Image shown = display.Capture(window);
             Expect(Likeness(shown, later, shovel) > Likeness(shown, beach, shovel), "the shovel is gone from the sand");
             display.Do("windowfocus", "--sync", window, "key", "Escape");
-            Expect(game.Finish() is (0, []) && !game.Log.Contains("Error:"), "Escape ends the game cleanly");
+            Expect(game.Finish() is (0, []) && !game.Log.Contains("Exception:"), "Escape ends the game cleanly");
         }
 
         Expect(HasShovel(), "the shovel is still in the saved game");

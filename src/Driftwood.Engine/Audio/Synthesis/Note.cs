@@ -2,10 +2,14 @@ namespace Driftwood.Engine;
 
 internal sealed record Note(List<Oscillator> Instrument, float Hertz, float Seconds)
 {
-    public float[] Render()
+    public int SampleCount => (int)(Instrument.Max(oscillator => oscillator.Length(Seconds)) * Mixer.SampleRate) + 1;
+
+    public void Render(Span<float> sound)
     {
-        var sound = new float[(int)(Instrument.Max(o => o.Length(Seconds)) * Mixer.SampleRate) + 1];
-        Instrument.ForEach(oscillator => oscillator.AddTo(sound, Hertz, Seconds));
-        return sound;
+        sound.Clear();
+        foreach (Oscillator oscillator in Instrument)
+        {
+            oscillator.AddTo(sound, Hertz, Seconds);
+        }
     }
 }

@@ -45,7 +45,7 @@ internal sealed record Oscillator(Waveform Wave)
 
     public float Length(float noteSeconds) => Delay + (Hold ?? noteSeconds) + Release;
 
-    public void AddTo(float[] output, float noteHertz, float noteSeconds)
+    public void AddTo(Span<float> output, float noteHertz, float noteSeconds)
     {
         float hold = Hold ?? noteSeconds;
         int start = (int)(Delay * Rate);

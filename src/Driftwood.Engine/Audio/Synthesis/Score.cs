@@ -16,9 +16,11 @@ internal sealed class Score(float seconds, bool loops, float level, float room)
     {
         // In a loop, whatever rings on past the end comes round to the beginning, so the seam cannot be heard.
         var mix = new float[SampleCount];
+        var scratch = new float[Notes.Max(entry => entry.Note.SampleCount)];
         foreach (var alike in Notes.GroupBy(entry => entry.Note))
         {
-            float[] sound = alike.Key.Render();
+            Span<float> sound = scratch.AsSpan(0, alike.Key.SampleCount);
+            alike.Key.Render(sound);
             foreach ((float start, float gain, _) in alike)
             {
                 int offset = (int)(start * Mixer.SampleRate);
@@ -46,6 +48,13 @@ internal sealed class Score(float seconds, bool loops, float level, float room)
     private static float Loudness(float[] mix)
     {
         const int Window = Mixer.SampleRate / 10;
-        return MathF.Sqrt(mix.Chunk(Window).Max(chunk => chunk.Sum(sample => sample * sample)) / Window);
+        (float most, float energy) = (0, 0);
+        for (int i = 0; i < mix.Length; i++)
+        {
+            energy = (i % Window == 0 ? 0 : energy) + (mix[i] * mix[i]);
+            most = Math.Max(most, energy);
+        }
+
+        return MathF.Sqrt(most / Window);
     }
 }
