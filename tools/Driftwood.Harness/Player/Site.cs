@@ -11,7 +11,10 @@ internal sealed record Site(Place Place, Props.Type Type, Props.Category Categor
 
     public (int, int, int) Key => Data.PKey(Type, Category, Id);
 
-    public Props.State State => Place.Records().GetState(Key).state;
+    /// <summary>The rocks of the kraken's fight are taken away whenever the cavern is entered, whatever the save says.</summary>
+    public Props.State State => Type == Props.Type.FallRock && Places.Here != Place.Cavern
+        ? Props.State.NotExist
+        : Place.Records().GetState(Key).state;
 
     public PropsData.Meta? Meta => PropsData.GetMeta(Place.Area(), Place.Region(), Key);
 

@@ -70,11 +70,15 @@ public sealed partial class TestPlayer
         }
     }
 
-    /// <summary>Taps the first of the nodes that has some bare ground showing.</summary>
+    /// <summary>Taps the first of the nodes that has some bare ground showing, or else the nearest other that has.</summary>
     private void WalkAlong(List<int> nodes)
     {
         CharacterMain main = Manager.Main();
-        foreach (int id in nodes.Where(id => main.astar.IsValidNode(id, main)))
+        IEnumerable<int> others = nodes.Take(1).SelectMany(goal => main.astar.nodes.OfType<ANode>()
+            .Where(node => node != main.node)
+            .OrderBy(node => Vector2.Distance(node.pos, main.astar.GetNode(goal)!.pos))
+            .Select(node => node.id));
+        foreach (int id in nodes.Concat(others).Where(id => main.astar.IsValidNode(id, main)))
         {
             Vector2 corner = ANode.GetCoord(main.region, id);
             if (TapWhere(PointsOf(new Rect(corner.X, corner.Y, ANode.Size, ANode.Size), 2.5f), null))
