@@ -1,0 +1,6 @@
+namespace com.tarnik.qxaddiction;
+
+public interface IBackPressListener
+{
+    void onBack();
+}

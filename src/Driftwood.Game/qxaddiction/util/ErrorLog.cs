@@ -1,0 +1,6 @@
+namespace com.tarnik.qxaddiction;
+
+public static class ErrorLog
+{
+    public static void printStackTrace(Exception ex) => Log.Exception(ex);
+}
