@@ -41,6 +41,11 @@ public sealed class InputField : Behaviour, IClickHandler
             case Key.Tab or Key.Enter:
                 Runtime.Current.CanvasInput.SetFocus(Next.Alive());
                 break;
+            case Key.Escape:
+                // As on a phone, where it only puts the keyboard away. The game would take it for a wish to quit.
+                input.StruckKey = null;
+                Runtime.Current.CanvasInput.SetFocus(null);
+                break;
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class InputQueue
     /// <summary>Whether a canvas has taken the current touch.</summary>
     internal bool Captured { get; set; }
 
-    internal Key? StruckKey { get; private set; }
+    internal Key? StruckKey { get; set; }
 
     internal string? TypedText { get; private set; }
 

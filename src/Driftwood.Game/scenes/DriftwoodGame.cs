@@ -1,3 +1,5 @@
+using com.tarnik.qxaddiction;
+
 namespace Driftwood.Game;
 
 /// <summary>The game as the engine knows it: its layers, its resources and its three scenes.</summary>
@@ -27,6 +29,7 @@ public sealed class DriftwoodGame : IGame
         ActorTemplates.Register(resources);
         ScreenTemplates.Register(resources);
         KelvanesTemplates.Register(resources);
+        KitTemplates.Register(resources);
     }
 
     public void BuildScene(string name)

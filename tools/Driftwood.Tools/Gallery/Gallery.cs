@@ -29,6 +29,7 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
         gallery.Dialogs();
         gallery.Pages();
         gallery.Publisher();
+        gallery.Compliance();
 
         IReadOnlyDictionary<string, AudioClip> sounds = HeadlessHost.ShippedContent.Sounds;
         foreach (AudioClip sound in sounds.Values)

@@ -1,4 +1,5 @@
 using com.tarnik.kelvanes;
+using com.tarnik.qxaddiction;
 
 namespace Driftwood.Game;
 
@@ -6,7 +7,7 @@ namespace Driftwood.Game;
 /// The publisher's start-up object. It starts the framework once in a run, logs the player in, and counts the starts
 /// to decide between the promotion panel and the rating prompt. The game waits for none of it.
 /// </summary>
-public sealed class TolkaRec : Behaviour
+public sealed class TolkaRec : Behaviour, AntiAddictionKit.IAntiAddictionCallback
 {
     public const string StartCountKey = "APPSTART_TIMES";
 
@@ -38,9 +39,15 @@ public sealed class TolkaRec : Behaviour
     public static void ShowTolkaAd() => SimpleWebview.ShowWebviewInformation(
         GameConsts.BUNDLE_ID, KelvanesTrackerMgr.Instance.GetChannelID(), Application.Platform, null);
 
-    public void fcm() => Login();
+    /// <summary>Starts the age-compliance kit.</summary>
+    public void fcm()
+    {
+        AntiAddictionKit.init(GameConsts.BUNDLE_ID, this);
+        Login();
+    }
 
-    public void Login() => StartRoutine(TryRateStars());
+    public void Login() =>
+        AntiAddictionKit.login(new SrvLoginListener(_ => StartRoutine(TryRateStars()), _ => Log.Warning("登陆失败")));
 
     public void onQuitGameProcess() => QxCoreUtils.ExecApplicationQuit();
 
@@ -56,6 +63,8 @@ public sealed class TolkaRec : Behaviour
     }
 
     public void ShowBanner() => GameAdManager.Instance.ShowBanner();
+
+    public void DeleteAllRealName() => AntiAddictionKit.DeleteData();
 
     protected override void OnCreate()
     {

@@ -24,7 +24,7 @@ internal static class DialogLayout
         float top = panel.Size.Y / 2;
         Place(dialog.Child("title"), top - 1);
         top -= TopMargin;
-        Place(text.Object, top - (textHeight / 2));
+        text.Object.LocalPosition = new Vector2((text.Anchor.X - 0.5f) * text.Bounds.Width, top - (textHeight / 2));
         top -= textHeight;
         foreach (SceneObject row in rows)
         {
