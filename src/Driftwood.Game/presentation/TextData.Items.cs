@@ -29,7 +29,7 @@ public static partial class TextData
         ],
         [Data.Item.Type.Pickaxe] =
         [
-            "Pickaxe", "ピッケル", "镐", "十字鎬",
+            "Pickaxe", "ピッケル", "十字镐", "十字鎬",
             "곡괭이", "Spitzhacke", "Pioche", "Кирка",
             "Piccone", "Picareta", "Pico", "Houweel",
             "Kilof", "Beliung", "อีเต้อ", "गैंती",
@@ -95,7 +95,7 @@ public static partial class TextData
             "Boots", "ブーツ", "靴子", "靴子",
             "부츠", "Stiefel", "Bottes", "Сапоги",
             "Stivali", "Botas", "Botas", "Laarzen",
-            "Buty", "Sepatu Bot", "รองเท้าบูต", "जूते",
+            "Buty", "Sepatu Bot", "รองเท้าบูต", "बूट",
         ],
         [Data.Item.Type.Protection] =
         [
@@ -116,7 +116,7 @@ public static partial class TextData
             "Ivy", "ツタ", "藤蔓", "藤蔓",
             "담쟁이", "Efeu", "Lierre", "Плющ",
             "Edera", "Hera", "Hiedra", "Klimop",
-            "Bluszcz", "Sulur", "เถาวัลย์", "बेल",
+            "Bluszcz", "Sulur", "เถาวัลย์", "लता",
         ],
     });
 

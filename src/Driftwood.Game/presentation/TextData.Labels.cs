@@ -29,7 +29,7 @@ public static partial class TextData
     [
         "Cellar", "地下", "地下", "地下",
         "지하", "Keller", "Sous-sol", "Подвал",
-        "Cantina", "Porão", "Sótano", "Kelder",
+        "Sotterraneo", "Porão", "Sótano", "Kelder",
         "Piwnica", "Bawah Tanah", "ชั้นใต้ดิน", "तहख़ाना",
     ];
 
@@ -61,45 +61,32 @@ public static partial class TextData
         "szansa", "peluang", "โอกาส", "संभावना",
     ];
 
-    public static readonly string[] RemainingTimeText =
-    [
-        "Time Limit", "残り時間", "Time Limit", "Time Limit",
-        "Time Limit", "Time Limit", "Time Limit", "Time Limit",
-        "Time Limit", "Time Limit", "Time Limit", "Time Limit",
-        "Time Limit", "Time Limit", "Time Limit", "Time Limit",
-    ];
+    public static readonly string[] RemainingTimeText = EnglishExceptInJapanese("Time Limit", "残り時間");
 
     /// <summary>By <see cref="UIBottle.Type"/>.</summary>
-    public static readonly string[,] BottleMessageText =
-    {
-        {
-            "SPEED UP : 30 sec.", "スピードアップ：30秒間", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.",
-            "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.",
-            "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.",
-            "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.", "SPEED UP : 30 sec.",
-        },
-        {
-            "INVINCIBLE : 30 sec.", "無敵：30秒間", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.",
-            "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.",
-            "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.",
-            "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.", "INVINCIBLE : 30 sec.",
-        },
-    };
+    public static readonly string[,] BottleMessageText = Block(
+        EnglishExceptInJapanese("SPEED UP : 30 sec.", "スピードアップ：30秒間"),
+        EnglishExceptInJapanese("INVINCIBLE : 30 sec.", "無敵：30秒間"));
 
     /// <summary>By <see cref="UIBottle.Type"/>.</summary>
-    public static readonly string[,] EffectMessageText =
+    public static readonly string[,] EffectMessageText = Block(
+        EnglishExceptInJapanese("SPEED UP", "スピードアップ"),
+        EnglishExceptInJapanese("INVINCIBLE", "無敵"));
+
+    private static string[] EnglishExceptInJapanese(string english, string japanese) =>
+        [english, japanese, .. Enumerable.Repeat(english, (int)Data.Lang.Max - 2)];
+
+    private static string[,] Block(params string[][] rows)
     {
+        string[,] block = new string[rows.Length, (int)Data.Lang.Max];
+        for (int row = 0; row < rows.Length; row++)
         {
-            "SPEED UP", "スピードアップ", "SPEED UP", "SPEED UP",
-            "SPEED UP", "SPEED UP", "SPEED UP", "SPEED UP",
-            "SPEED UP", "SPEED UP", "SPEED UP", "SPEED UP",
-            "SPEED UP", "SPEED UP", "SPEED UP", "SPEED UP",
-        },
-        {
-            "INVINCIBLE", "無敵", "INVINCIBLE", "INVINCIBLE",
-            "INVINCIBLE", "INVINCIBLE", "INVINCIBLE", "INVINCIBLE",
-            "INVINCIBLE", "INVINCIBLE", "INVINCIBLE", "INVINCIBLE",
-            "INVINCIBLE", "INVINCIBLE", "INVINCIBLE", "INVINCIBLE",
-        },
-    };
+            for (int lang = 0; lang < (int)Data.Lang.Max; lang++)
+            {
+                block[row, lang] = rows[row][lang];
+            }
+        }
+
+        return block;
+    }
 }

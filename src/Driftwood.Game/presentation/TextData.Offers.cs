@@ -1,6 +1,6 @@
 namespace Driftwood.Game;
 
-// The reward offer and the review request.
+// The reward offer, the review request, and the alert about a link.
 public static partial class TextData
 {
     /// <summary>By <see cref="UIReward.Type"/>.</summary>
@@ -13,8 +13,8 @@ public static partial class TextData
             "發現寶藏！\n觀看影片即可獲得金幣",
             "보물 발견!\n영상을 보고 코인을 받으세요",
             "Schatz gefunden!\nVideo ansehen, Münzen erhalten.",
-            "Trésor découvert !\nUne vidéo pour gagner des pièces.",
-            "Найдено сокровище!\nСмотри видео и получи монеты.",
+            "Trésor découvert !\nUne vidéo contre des pièces ?",
+            "Найдено сокровище!\nСмотри видео и получай монеты.",
             "Tesoro trovato!\nGuarda il video e ottieni monete.",
             "Tesouro encontrado!\nVeja o vídeo e ganhe moedas.",
             "¡Tesoro encontrado!\nMira el vídeo y gana monedas.",
@@ -31,8 +31,8 @@ public static partial class TextData
             "發現寶藏！\n觀看影片即可獲得道具",
             "보물 발견!\n영상을 보고 아이템을 받으세요",
             "Schatz gefunden!\nVideo ansehen, Items erhalten.",
-            "Trésor découvert !\nUne vidéo pour gagner des objets.",
-            "Найдено сокровище!\nСмотри видео и получи предметы.",
+            "Trésor découvert !\nUne vidéo contre des objets ?",
+            "Найдено сокровище!\nСмотри видео и получай предметы.",
             "Tesoro trovato!\nGuarda il video e ottieni oggetti.",
             "Tesouro encontrado!\nVeja o vídeo e ganhe itens.",
             "¡Tesoro encontrado!\nMira el vídeo y gana objetos.",
@@ -69,13 +69,13 @@ public static partial class TextData
         "视频未播放完毕",
         "影片未播放完畢",
         "영상 시청이\n완료되지 않았습니다",
-        "Das Video lief nicht bis zum Ende.",
+        "Das Video wurde abgebrochen.",
         "La vidéo a été interrompue.",
         "Видео не досмотрено.",
         "Il video è stato interrotto.",
         "O vídeo não terminou.",
         "El vídeo no ha terminado.",
-        "De video is niet afgekeken.",
+        "De video is onderbroken.",
         "Film został przerwany.",
         "Video belum selesai ditonton.",
         "ดูวิดีโอไม่จบ",
@@ -92,10 +92,10 @@ public static partial class TextData
         "Magst du das Spiel bewerten?\nDas würde uns sehr anspornen.",
         "Voulez-vous laisser un avis ?\nCela nous encouragerait.",
         "Не хочешь оставить отзыв?\nЭто нас очень поддержит.",
-        "Ti va di scrivere una recensione?\nCi sarebbe di grande aiuto.",
+        "Ti va di scrivere una recensione?\nPer noi conterebbe molto.",
         "Que tal deixar uma avaliação?\nSeria um grande incentivo.",
         "¿Te animas a dejar una reseña?\nNos motivaría mucho.",
-        "Wil je een recensie schrijven?\nDat zou ons enorm steunen.",
+        "Wil je een recensie schrijven?\nDat zou ons enorm helpen.",
         "Napiszesz nam recenzję?\nTo bardzo nas zmotywuje.",
         "Maukah kamu menulis ulasan?\nItu akan menyemangati kami.",
         "ช่วยเขียนรีวิวให้หน่อยได้ไหม?\nจะเป็นกำลังใจให้เราอย่างมาก",

@@ -11,7 +11,7 @@ public sealed class Caption(string english) : Behaviour
             "Oggetti", "Itens", "Objetos", "Voorwerpen", "Przedmioty", "Barang", "ไอเทม", "सामान",
         ],
         [
-            "Shop", "お店", "商店", "商店", "상점", "Laden", "Boutique", "Лавка",
+            "Shop", "お店", "商店", "商店", "상점", "Shop", "Boutique", "Лавка",
             "Negozio", "Loja", "Tienda", "Winkel", "Sklep", "Toko", "ร้านค้า", "दुकान",
         ],
         [
@@ -25,7 +25,7 @@ public sealed class Caption(string english) : Behaviour
         [
             "Choose a tool", "道具を選んでください", "请选择工具", "請選擇工具", "도구를 선택하세요", "Wähle ein Werkzeug",
             "Choisissez un outil", "Выбери инструмент", "Scegli un attrezzo", "Escolha uma ferramenta",
-            "Elige una herramienta", "Kies een werktuig", "Wybierz narzędzie", "Pilih alat", "เลือกเครื่องมือ",
+            "Elige una herramienta", "Kies gereedschap", "Wybierz narzędzie", "Pilih alat", "เลือกเครื่องมือ",
             "औज़ार चुनें",
         ],
         [
@@ -45,12 +45,13 @@ public sealed class Caption(string english) : Behaviour
         ],
         [
             "Level cap up", "レベル上限アップ", "提升等级上限", "提升等級上限", "최대 레벨 상승", "Höhere Maximalstufe",
-            "Niveau max accru", "Предел повышен", "Livello max più alto", "Nível máximo maior", "Nivel máximo mayor",
-            "Hoger max. niveau", "Wyższy limit", "Batas level naik", "เพิ่มเลเวลสูงสุด", "स्तर सीमा बढ़ी",
+            "Niveau max augmenté", "Новый макс. уровень", "Livello max più alto", "Novo nível máximo",
+            "Nuevo nivel máximo", "Hoger max. niveau", "Wyższy maks. poziom", "Batas level naik", "เพิ่มเลเวลสูงสุด",
+            "स्तर सीमा बढ़ी",
         ],
         [
-            "Travel?", "移動しますか？", "要前往吗？", "要前往嗎？", "이동할까요?", "Reisen?", "Voyager ?", "В путь?",
-            "Partire?", "Viajar?", "¿Viajar?", "Reizen?", "W drogę?", "Berangkat?", "เดินทางไหม", "यात्रा करें?",
+            "Travel?", "移動しますか？", "要出发吗？", "要出發嗎？", "이동할까요?", "Aufbrechen?", "Partir ?", "В путь?",
+            "Partire?", "Viajar?", "¿Viajar?", "Vertrekken?", "W drogę?", "Berangkat?", "เดินทางไหม", "यात्रा करें?",
         ],
         [
             "Settings", "設定", "设置", "設定", "설정", "Einstellungen", "Réglages", "Настройки",
@@ -61,7 +62,7 @@ public sealed class Caption(string english) : Behaviour
             "Musica", "Música", "Música", "Muziek", "Muzyka", "Musik", "เพลง", "संगीत",
         ],
         [
-            "Sound", "効果音", "音效", "音效", "효과음", "Geräusche", "Sons", "Звуки",
+            "Sound", "効果音", "音效", "音效", "효과음", "Effekte", "Sons", "Звуки",
             "Suoni", "Sons", "Sonido", "Geluid", "Dźwięki", "Suara", "เสียง", "ध्वनि",
         ],
         [

@@ -78,6 +78,30 @@ public sealed class SoundTests
             Enumerable.Range(0, (int)Sound.BgmType.Max), kind => Assert.NotNull(Sound.GetBgm((Sound.BgmType)kind)));
     }
 
+    [Fact]
+    public void AMissingClipOrFontIsLoggedByItsPathAndTheGameGoesOn()
+    {
+        using HeadlessHost host = Stage.Open(("nothing.sounds", ""));
+        FrameTemplates.Register(host.Runtime.Resources);
+        PresentationTemplates.Register(host.Runtime.Resources);
+        AES.Init();
+        DataHolder.Init();
+        Sound.Init();
+        CustomText label = PresentationTemplates.Text.Instantiate<CustomText>();
+        label.Init();
+
+        host.ExpectError("cannot be loaded");
+        Sound.PlayBgm(Sound.BgmType.Boss_0, loop: true, force: true);
+        Sound.PlaySe(Sound.SeType.AscendWater_0);
+        label.SetText("words");
+        host.Step();
+
+        Assert.Equal(
+            ["Sounds/bgm_boss_0", "Sounds/se_ascendwater_0", "Fonts/NotoSansCJKjp-Black"],
+            host.LogLines.Where(line => line.EndsWith("cannot be loaded.")).Select(line => line.Split('\'')[1]));
+        Assert.Equal("words", label.text.Text);
+    }
+
     private static IEnumerable<string> Sounding(HeadlessHost host) =>
         host.Runtime.Mixer.Sounding().Select(clip => clip.Name);
 }
