@@ -1,14 +1,12 @@
 namespace com.tarnik.kelvanes;
 
 /// <summary>Turns the engine's pause and focus changes into bus events, and those into named callbacks.</summary>
-public sealed class QxAppState : SingletonMono<QxAppState>
+public sealed class QxAppState : AppStateListener<QxAppState>
 {
     private const TEventLayer.LayerEnum Kernel = TEventLayer.LayerEnum.KERNEL_EVT;
 
     private readonly OrderedDictionary<string, Action?> OnGameInBackgroudEvents = [];
     private readonly OrderedDictionary<string, Action?> OnGameIsFocusedEvents = [];
-    private bool isPause;
-    private bool isFocus;
 
     public void Initialize()
     {
@@ -54,21 +52,8 @@ public sealed class QxAppState : SingletonMono<QxAppState>
         OnGameIsFocusedEvents.Clear();
     }
 
-    protected override void OnApplicationPause(bool paused)
-    {
-        isPause = paused;
-        LogFlags();
-    }
-
-    protected override void OnApplicationFocus(bool focused)
-    {
-        isFocus = focused;
-        LogFlags();
-        if (isPause)
-        {
-            GameEventMgr.Instance.Send(isFocus ? TGlobalEvents.APP_ISFOCUS : TGlobalEvents.APP_ISBACKGROUND, Kernel);
-        }
-    }
+    protected override void OnFocusChangedWhilePaused() =>
+        GameEventMgr.Instance.Send(isFocus ? TGlobalEvents.APP_ISFOCUS : TGlobalEvents.APP_ISBACKGROUND, Kernel);
 
     private static void CallAll(OrderedDictionary<string, Action?> callbacks)
     {
@@ -77,6 +62,4 @@ public sealed class QxAppState : SingletonMono<QxAppState>
             callback?.Invoke();
         }
     }
-
-    private void LogFlags() => Log.Info($"[QxAppState] isPause:{isPause} isFocus:{isFocus}");
 }

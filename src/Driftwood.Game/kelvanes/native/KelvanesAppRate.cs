@@ -1,12 +1,9 @@
 namespace com.tarnik.kelvanes;
 
 /// <summary>The entry to the system's rating prompt. This platform has none, so it only logs.</summary>
-public sealed class KelvanesAppRate : SingletonMono<KelvanesAppRate>
+public sealed class KelvanesAppRate : AppStateListener<KelvanesAppRate>
 {
     private static bool isPCEditor;
-
-    private bool isPause;
-    private bool isFocus;
 
     public static void Init() => isPCEditor |= !Device.IsAndroid && !Device.IsIPhone;
 
@@ -26,21 +23,9 @@ public sealed class KelvanesAppRate : SingletonMono<KelvanesAppRate>
         }
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnStateChanged()
     {
-        isPause = paused;
-        Report();
-    }
-
-    protected override void OnApplicationFocus(bool focused)
-    {
-        isFocus = focused;
-        Report();
-    }
-
-    private void Report()
-    {
-        Log.Warning($"[KelvanesAppRate] isPause:{isPause} isFocus:{isFocus}");
+        Log.Warning(States);
         AppGoesToBackground(isPause);
     }
 }
