@@ -35,16 +35,18 @@ public sealed class Loading : MyMono
         }
     }
 
+    /// <summary>An area's field scene; null for a value that names no area.</summary>
+    public static string? SceneOf(Data.Area area) => area switch
+    {
+        Data.Area.Island => IslandScene,
+        Data.Area.UnderGround => UndergroundScene,
+        _ => null,
+    };
+
     /// <summary>Starts loading the scene of the saved area.</summary>
     public void SetScene()
     {
-        string? scene = data.property.area switch
-        {
-            Data.Area.Island => IslandScene,
-            Data.Area.UnderGround => UndergroundScene,
-            _ => null,
-        };
-        if (scene is not null)
+        if (SceneOf(data.property.area) is { } scene)
         {
             StartRoutine(Load(null, scene, Object, TitleSeconds));
         }

@@ -25,12 +25,15 @@ public class Sorted : MyMono
     public void SetSortedOffset(int offset) => this.offset = offset;
 
     /// <summary>
-    /// From the top of the screen down; the older of two level objects first, so that they never flicker.
+    /// From the top of the screen down; of two at the same height the older first, so that they never flicker.
     /// </summary>
     public sealed class yComper : IComparer<Sorted>
     {
-        public static int ByDepth(Sorted a, Sorted b) =>
-            b.GetY().CompareTo(a.GetY()) is not 0 and int order ? order : a.InstanceId - b.InstanceId;
+        public static int ByDepth(Sorted a, Sorted b)
+        {
+            int order = b.GetY().CompareTo(a.GetY());
+            return order != 0 ? order : a.InstanceId - b.InstanceId;
+        }
 
         public int Compare(Sorted? x, Sorted? y) => ByDepth(x!, y!);
     }

@@ -5,10 +5,6 @@ namespace Driftwood.Game;
 /// <summary>The game as the engine knows it: its layers, its resources and its three scenes.</summary>
 public sealed class DriftwoodGame : IGame
 {
-    public const string TitleScene = "load";
-    public const string IslandScene = "map_0";
-    public const string CavernScene = "underground";
-
     public string BundleId => "com.tarnik.driftwood";
 
     public string Version => typeof(DriftwoodGame).Assembly.GetName().Version!.ToString(3);
@@ -19,7 +15,7 @@ public sealed class DriftwoodGame : IGame
 
     public IReadOnlyCollection<string> LayoutAttributes => PropsLayout.Attributes;
 
-    public string BootScene => TitleScene;
+    public string BootScene => Loading.BootScene;
 
     public void Register(ResourceStore resources)
     {
@@ -37,13 +33,13 @@ public sealed class DriftwoodGame : IGame
         Lighting.Ambient = Color.White;
         switch (name)
         {
-            case TitleScene:
+            case Loading.BootScene:
                 SceneAssembly.BuildTitle();
                 break;
-            case IslandScene:
+            case Loading.IslandScene:
                 SceneAssembly.BuildIsland();
                 break;
-            case CavernScene:
+            case Loading.UndergroundScene:
                 SceneAssembly.BuildCavern();
                 break;
             default:

@@ -75,7 +75,7 @@ public sealed partial class UI
             SetHuntBossFirst(1);
         }
 
-        Reload(IslandScene, BootScene);
+        Reload(Loading.IslandScene, Loading.BootScene);
     }
 
     private IEnumerator<Wait> UnderGroundEnding(Data data)
@@ -93,7 +93,7 @@ public sealed partial class UI
         }
 
         yield return Wait.Seconds(10);
-        Reload(UnderGroundScene, BootScene);
+        Reload(Loading.UndergroundScene, Loading.BootScene);
     }
 
     private static void RevealStair()

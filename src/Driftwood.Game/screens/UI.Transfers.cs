@@ -3,10 +3,6 @@ namespace Driftwood.Game;
 // Leaving the scene.
 public sealed partial class UI
 {
-    public const string BootScene = "load";
-    public const string IslandScene = "map_0";
-    public const string UnderGroundScene = "underground";
-
     private const int IslandArrivalNode = 143;
     private const int UnderGroundArrivalNode = 221;
     private const int LaboArrivalNode = 209;
@@ -21,12 +17,12 @@ public sealed partial class UI
                 data.ch_main.SetNode(IslandArrivalNode);
                 data.labo.SetFloor(0);
                 data.Save();
-                Reload(UnderGroundScene, IslandScene);
+                Reload(Loading.UndergroundScene, Loading.IslandScene);
                 break;
             case Data.Area.UnderGround:
                 data.ch_main.SetNode(UnderGroundArrivalNode);
                 data.Save();
-                Reload(IslandScene, UnderGroundScene);
+                Reload(Loading.IslandScene, Loading.UndergroundScene);
                 break;
         }
     }
@@ -38,11 +34,11 @@ public sealed partial class UI
         data.labo.SetFloor(LaboLastFloor);
         data.ch_main.SetNode(LaboArrivalNode);
         data.Save();
-        Reload(UnderGroundScene, IslandScene);
+        Reload(Loading.UndergroundScene, Loading.IslandScene);
     }
 
     /// <summary>Loads a scene, which reads the saved game afresh.</summary>
-    public static void Reload(string current, string next)
+    public static void Reload(string? current, string next)
     {
         DataHolder.Clear();
         instance.StartRoutine(Loading.Load(current, next, instance.Object, -1));

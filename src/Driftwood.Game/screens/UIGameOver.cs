@@ -53,6 +53,6 @@ public sealed class UIGameOver : UIDialog
         }
 
         yield return Wait.Seconds(1);
-        UI.Reload(data.property.area == Data.Area.Island ? UI.IslandScene : UI.UnderGroundScene, UI.BootScene);
+        UI.Reload(Loading.SceneOf(data.property.area), Loading.BootScene);
     }
 }

@@ -35,6 +35,14 @@ public static partial class Utils
         }
     }
 
+    public static void DestoryChildren(SceneObject transform)
+    {
+        foreach (SceneObject child in transform.Children.ToArray())
+        {
+            child.DestroyNow();
+        }
+    }
+
     /// <summary>Sets the local position; the depth stays.</summary>
     public static void SetPosition(SceneObject t, Vector2 pos) => t.LocalPosition = pos;
 

@@ -33,7 +33,7 @@ public static partial class Utils
     /// <summary>An index drawn by its weight; -1 when all weights are 0.</summary>
     public static int GetRandomVariableIndex(params int[] weightTable)
     {
-        int rest = Rng.Range(1, Sum(weightTable) + 1);
+        int rest = Rng.Range(1, weightTable.Sum() + 1);
         for (int i = 0; i < weightTable.Length; i++)
         {
             if (weightTable[i] >= rest)
@@ -55,7 +55,13 @@ public static partial class Utils
 
     public static Dir GetRandomDir(params Dir[] dir) => dir[Rng.Range(0, dir.Length)];
 
-    public static int Sum(params int[] values) => values.Sum();
+    public static void CheckAdd<T>(List<T> list, T element)
+    {
+        if (!list.Contains(element))
+        {
+            list.Add(element);
+        }
+    }
 
     /// <summary>The direction in degrees from 0 to below 360; 0 is right and 90 is up.</summary>
     public static float GetAngle(Vector2 from, Vector2 to) =>

@@ -113,6 +113,7 @@ public sealed class UtilsTests : IDisposable
         Assert.Equal(new Vector2(1, 0), crossing);
         Assert.False(Utils.IsIntersect(new(0, 0), new(4, 0), new(1, 1), new(1, 3)));
         Assert.False(Utils.IsIntersect(new(0, 0), new(4, 0), new(5, -1), new(5, 3)));
+        Assert.False(Utils.IsIntersect(new(0, 0), new(4, 0), new(1, 0), new(3, 0)));
         Assert.Equal(new Vector2(1, 2), new Utils.Corner(Vector2.Zero, Vector2.Zero, new(4, 4)).Nearest(new(1, 9)));
     }
 

@@ -144,7 +144,7 @@ public class LaboratoryTests
 
         Take(host, Prop(Arrow, Spot, 0));
         host.Tap(Prop(Stair, Spot, Game.Labo.WayDownId));
-        host.RunUntil(() => Scenes.CurrentName == DriftwoodGame.CavernScene);
+        host.RunUntil(() => Scenes.CurrentName == Loading.UndergroundScene);
         Assert.Equal(Map.StartNodeId_UnderGround, Player.node.id);
     }
 

@@ -27,16 +27,13 @@ public static partial class Utils
     /// <summary>Where the segments A-B and C-D cross.</summary>
     public static bool GetIntersect(Vector2 A, Vector2 B, Vector2 C, Vector2 D, out Vector2 p)
     {
-        p = Vector2.Zero;
+        // How far along each segment the lines meet. For parallel lines neither lies between 0 and 1.
         float den = Cross(B - A, D - C);
-        if (den == 0 || Cross(C - A, B - A) / den is < 0 or > 1
-            || Cross(C - A, D - C) / den is not (>= 0 and <= 1 and var t))
-        {
-            return false;
-        }
-
-        p = A + ((B - A) * t);
-        return true;
+        float alongAB = Cross(C - A, D - C) / den;
+        float alongCD = Cross(C - A, B - A) / den;
+        bool crossing = alongAB is >= 0 and <= 1 && alongCD is >= 0 and <= 1;
+        p = crossing ? A + ((B - A) * alongAB) : Vector2.Zero;
+        return crossing;
 
         static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
     }

@@ -30,14 +30,6 @@ public static partial class Utils
     public static string GetPath(SceneObject obj) =>
         obj.Parent is { } parent ? $"{GetPath(parent)}/{obj.Name}" : obj.Name;
 
-    public static void DestoryChildren(SceneObject transform)
-    {
-        foreach (SceneObject child in transform.Children.ToArray())
-        {
-            child.DestroyNow();
-        }
-    }
-
     public static void SetPosition(SceneObject t, Vector3 pos) =>
         (t.LocalPosition, t.LocalDepth) = (pos.AsVector2(), pos.Z);
 

@@ -28,6 +28,8 @@ public static partial class Utils
 
     public static int Round(int value, int t) => value < t ? 1 : value / t;
 
+    public static int Sum(params int[] values) => values.Sum();
+
     public static int MinIndex(params int[] values) => values.Length < 2 ? 0 : Array.IndexOf(values, values.Min());
 
     public static int MaxIndex(params int[] values) => values.Length < 2 ? 0 : Array.IndexOf(values, values.Max());
@@ -61,14 +63,6 @@ public static partial class Utils
 
     /// <summary>A colour from channels of 0 to 255 and an alpha of 0 to 1.</summary>
     public static Color Color(float r, float g, float b, float a) => new(r / 255, g / 255, b / 255, a);
-
-    public static void CheckAdd<T>(List<T> list, T element)
-    {
-        if (!list.Contains(element))
-        {
-            list.Add(element);
-        }
-    }
 
     /// <summary>Takes the matching elements out of the list and answers them, last first.</summary>
     public static List<T> Pullout<T>(List<T> src, Predicate<T> match)
