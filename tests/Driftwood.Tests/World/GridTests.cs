@@ -58,7 +58,7 @@ public class GridTests
         }
 
         List<ANode> route = [];
-        for (int i = 0; i < 600; i++)
+        for (int i = 0; i < 4000; i++)
         {
             Player.node = Node(Any());
             (int target, bool avoid) = (i % 10 == 0 ? Rng.Range(-1, 1601) : Any(), i % 2 == 0);

@@ -78,8 +78,8 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
         float length = Resources.Clips[PropsCh.GetAnimationName(story)].Length;
         Visit(teller);
         Shoot($"story-{name}-1", 0.5 + (0.15 * length));
-        Shoot($"story-{name}-2", 0.32 * length);
-        Shoot($"story-{name}-3", 0.4 * length);
+        Shoot($"story-{name}-2", 0.4 * length);
+        Shoot($"story-{name}-3", 0.33 * length);
     }
 
     private void Island()
