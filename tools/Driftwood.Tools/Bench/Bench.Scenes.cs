@@ -4,13 +4,21 @@ namespace Driftwood.Tools;
 internal sealed partial class Bench
 {
     private const int Enemies = 5;
+    private const int KingId = 16;
 
     private static readonly int[] IslandRound = [1422, 143, 647, 985, 143, 1160];
 
     private static HeadlessHost CrowdedIsland() =>
         SavedGames.Start(Milestone.CompleteIsland, adjust: data => data.Equip(Data.Item.Type.Sword, Data.Item.SwordLevelMax));
 
-    private static HeadlessHost KrakenRisen() => SavedGames.Start(Milestone.BeforeKraken);
+    private static HeadlessHost KrakenRisen()
+    {
+        HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken);
+        Props king = PropsManager.GetProps(Data.Region.Field, Props.Type.Mob, Props.Category.Ch, KingId);
+        host.Tap(king.Object.Child("touch"));
+        host.RunUntil(() => EnemyKraken.instance != null && TestPlayer.IsFieldFree);
+        return host;
+    }
 
     private static void WalkAbout(HeadlessHost host)
     {
@@ -38,5 +46,6 @@ internal sealed partial class Bench
     private static void KeepEnemiesComing() => EnemyManager.GetInstance(Data.Region.Field)!
         .LockedAndLoaded(Enemies - EnemyManager.GetEnemyCount(Data.Region.Field), 0, Enumerable.Range(1230, 200));
 
-    private static void FightKraken(HeadlessHost host) => host.Run(30);
+    private static void FightKraken(HeadlessHost host) =>
+        new TestPlayer(host).PlayUntil(() => UI.IsFrontFilmActive() || Manager.Main().state == Character.State.Death);
 }

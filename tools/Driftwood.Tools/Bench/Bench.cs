@@ -39,7 +39,7 @@ internal sealed partial class Bench
 
         foreach ((string name, double value, string unit, double limit, string detail) in bench.figures)
         {
-            Console.WriteLine($"{(value <= limit ? "met   " : "MISSED")} {name,-44} {value,7:0.00} {unit,-5} (at most {limit}) {detail}");
+            Console.WriteLine($"{(value <= limit ? "met   " : "MISSED")} {name,-46} {value,7:0.00} {unit,-5} (at most {limit}) {detail}");
         }
 
         return bench.figures.TrueForAll(figure => figure.Value <= figure.Limit) ? 0 : 1;
@@ -53,7 +53,7 @@ internal sealed partial class Bench
         FrameMeter whole = Play(window);
         (int sprites, int area) = ((int)whole.Sprites.Median, (int)whole.SpriteArea.Median);
         double bare = BareLoop.FrameTime(window, sprites, area);
-        Report($"Whole frame to bare loop: {name}", whole.Milliseconds.Median / bare, "x", 1.25,
+        Report($"Frame to bare loop: {name}", whole.Milliseconds.Median / bare, "x", 1.25,
             $"{whole.Milliseconds.Median:0.00} ms to {bare:0.00} ms, {sprites} sprites over {area} pixels");
 
         Samples logic = Play(null).Milliseconds;
@@ -70,19 +70,19 @@ internal sealed partial class Bench
     private void MeasureAllocation(GameWindow window)
     {
         using HeadlessHost host = SavedGames.Start(Milestone.CompleteIsland);
-        foreach ((string name, Action<HeadlessHost> play) in new (string, Action<HeadlessHost>)[]
-        {
-            ("standing", host => host.Run(20)),
-            ("walking", host => WalkAbout(host, walks: 3)),
-        })
+
+        // A thief who sets out or steals is an event, not standing or walking.
+        EnemyManager.GetInstance(Data.Region.Field)!.SetEnabled(false);
+        Measure("standing", () => host.Run(20));
+        Measure("walking", () => WalkAbout(host, walks: 2));
+
+        void Measure(string name, Action play)
         {
             // The first round pays for whatever is made once.
-            var meter = new FrameMeter(window).Watch(host, () => play(host));
-            int warmUp = meter.Allocated.Count;
-            meter.Watch(host, () => play(host));
-            double[] bytes = [.. meter.Allocated.Values.Skip(warmUp)];
-            Report($"Allocation in the 99th frame of 100: {name}", Samples.Percentile(bytes, 99), "bytes", 0,
-                $"{bytes.Count(b => b > 0)} of {bytes.Length} frames allocate, {bytes.Sum()} bytes in all");
+            FrameMeter meter = new FrameMeter(window).Watch(host, play);
+            meter.Allocated.Clear();
+            meter.Watch(host, play);
+            Report($"Most allocated in a frame: {name}", meter.Allocated.Max, "bytes", 0, $"{meter.Allocated.Count} frames");
         }
     }
 

@@ -14,7 +14,7 @@ internal sealed class FrameMeter(GameWindow? window)
 
     public Samples SpriteArea { get; } = new();
 
-    /// <summary>The bytes allocated by each frame that did not flush the store.</summary>
+    /// <summary>The bytes allocated by each frame that neither flushed the store nor took a tap.</summary>
     public Samples Allocated { get; } = new();
 
     public FrameMeter Watch(HeadlessHost host, Action play)
@@ -34,7 +34,7 @@ internal sealed class FrameMeter(GameWindow? window)
         runtime.Step();
         window?.Show(compositor);
         Milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        if (flushes == runtime.Preferences.Flushes)
+        if (flushes == runtime.Preferences.Flushes && !Input.PointerReleased)
         {
             Allocated.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
         }

@@ -10,12 +10,9 @@ internal sealed class Samples
 
     public double Max => values.Max();
 
-    public IReadOnlyList<double> Values => values;
-
-    public static double Percentile(IReadOnlyCollection<double> values, double percent) =>
-        values.Order().ElementAt((int)((values.Count - 1) * percent / 100));
-
     public void Add(double value) => values.Add(value);
 
-    public double Percentile(double percent) => Percentile(values, percent);
+    public void Clear() => values.Clear();
+
+    public double Percentile(double percent) => values.Order().ElementAt((int)((values.Count - 1) * percent / 100));
 }
