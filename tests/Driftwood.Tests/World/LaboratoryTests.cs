@@ -17,6 +17,10 @@ public class LaboratoryTests
         using HeadlessHost host = SavedGames.Start(Milestone.LaboratoryDoor);
         Props door = Prop(Props.Type.Labo, Spot);
         Take(host, door);
+
+        // Resuming in the doorway is not walking out.
+        host.Resume();
+        door = PropsManager.GetProps(Data.Region.Field, Props.Type.Labo, Spot, 0);
         Assert.Equal((0, 89, 68f), (Saved.labo.floor, Player.node.id, Window.frame.mask.LocalScale.Y));
         Assert.False(door.touch!.Object.Active);
 

@@ -48,7 +48,8 @@ public static partial class Events
 
     private static bool ExitLabo(Data.Area area, Data.Region region, object? obj, bool force)
     {
-        if (ByPlayerOnIsland(area, obj, force))
+        // A game that resumes in the doorway fires this while the window is still opening, and stays inside.
+        if (force || (ByPlayerOnIsland(area, obj, force) && Map.instance.running))
         {
             Popup.Close();
         }
