@@ -47,6 +47,8 @@ public sealed class UITimer : Updater
     /// <summary>True in the underground.</summary>
     public static bool IsInstance() => instance != null;
 
+    public static bool IsRunning() => IsInstance() && instance.start_timer != Data.Ignore;
+
     public long GetEffextTime() => start_timer;
 
     public bool IsPassedEffectTime() => start_timer != Data.Ignore && Utils.PassedTime(start_timer) >= TimeLimit;

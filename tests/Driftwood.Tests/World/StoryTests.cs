@@ -37,6 +37,21 @@ public class StoryTests
         Assert.False(Events.Fire(PicStorySkeleton, Data.Area.Island, Data.Region.Field, Prop(Mob, Ch, 2), false));
     }
 
+    [Fact]
+    public void KillingTheFirstThiefDoesNotStopTheStory()
+    {
+        using HeadlessHost host = SavedGames.Start(
+            Milestone.Village, adjust: _ => SavedGames.Clear(Tree_0, Obstacle, 3, 4, 8, 5));
+        Events.Fire(AppearSkeleton, Data.Area.Island, Data.Region.Field, null, false);
+        List<Game.Enemy> thieves = EnemyManager.GetEnemies(Data.Region.Field);
+        host.RunUntil(() => thieves.Count == 1);
+        thieves[0].SetHurt(thieves[0].cur_power);
+        host.RunUntil(() => thieves.Count == 0);
+
+        Assert.Equal(Prepare, StateOf(FenceWood_0, Art));
+        Assert.True(host.TryRunUntil(() => thieves.Count == 1, EnemyManager.Interval + 1));
+    }
+
     [Theory]
     [InlineData(0, Exist)]
     [InlineData(2, NotExist)]
@@ -132,20 +147,19 @@ public class StoryTests
         Assert.Equal(["tree_1_0", "tree_1_14"], Hinted());
     }
 
-    [Fact]
-    public void ThePendantHintShowsOnlyUntilOneHasBeenObtained()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePendantHintShowsOnlyUntilOneHasBeenObtained(bool obtained)
     {
-        foreach (bool obtained in new[] { false, true })
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernHalf);
+        if (obtained)
         {
-            using HeadlessHost host = SavedGames.Start(Milestone.CavernHalf);
-            if (obtained)
-            {
-                Saved.Equip(Data.Item.Type.Protection, 1);
-            }
-
-            Help.PriorityHelpCheck(Help.Type.ProtectionMob);
-            Assert.Equal(!obtained, Hinted().Contains("mob_12"));
+            Saved.Equip(Data.Item.Type.Protection, 1);
         }
+
+        Help.PriorityHelpCheck(Help.Type.ProtectionMob);
+        Assert.Equal(!obtained, Hinted().Contains("mob_12"));
     }
 
     private static string[] Hinted() =>

@@ -63,8 +63,8 @@ public partial class Enemy
     /// <summary>The clip event at the end of an attack.</summary>
     public void FinishedAttacked()
     {
-        if (enemy_data.purpose != Purpose.Chasing && category != Category.Boss
-            || !RequestMove(GetNodeBesidePlayer(), false))
+        bool pursues = enemy_data.purpose == Purpose.Chasing || category == Category.Boss;
+        if (!pursues || !RequestMove(GetNodeBesidePlayer(), false))
         {
             SetIdle();
         }
@@ -104,7 +104,16 @@ public partial class Enemy
         return true;
     }
 
-    public override void Died() => EnemyManager.Dispose(region, this);
+    public override void Died()
+    {
+        // No other thief comes before the first has had its outing, even one that never gets home.
+        if (enemy_data.purpose is Purpose.FindItem or Purpose.Return)
+        {
+            Events.Fire(Events.Trigger.FirstStealItem, area, region, this, false);
+        }
+
+        EnemyManager.Dispose(region, this);
+    }
 
     public virtual void SetFailure(UIFailures.Reason reason, Data.Item.Type item, int required_level) =>
         ShowFailure(reason, item, required_level, FailureHeight);
@@ -140,7 +149,7 @@ public partial class Enemy
             Player.Regain(enemy_data.steal_item);
             DropLoot();
         }
-        else if (drop_item is not null && !(UITimer.IsInstance() && UITimer.instance.start_timer != Data.Ignore))
+        else if (drop_item is not null && !UITimer.IsRunning())
         {
             Player.Regain(drop_item.item);
         }
