@@ -55,21 +55,22 @@ public sealed partial class LightObject
         }
     }
 
+    // The fades keep their own count: a lamp's flicker sets the opacity too, and would never let them end.
     private IEnumerator<Wait> FadeIn()
     {
-        while (Alpha < lightup_alpha)
+        for (float alpha = Alpha; alpha < lightup_alpha;)
         {
             yield return Wait.Seconds(0.1f);
-            Alpha = Math.Min(Alpha + FadeStep, lightup_alpha);
+            Alpha = alpha = Math.Min(alpha + FadeStep, lightup_alpha);
         }
     }
 
     private IEnumerator<Wait> FadeOut()
     {
-        while (Alpha > lightdown_alpha)
+        for (float alpha = Alpha; alpha > lightdown_alpha;)
         {
             yield return Wait.Seconds(0.1f);
-            Alpha = Math.Max(Alpha - FadeStep, lightdown_alpha);
+            Alpha = alpha = Math.Max(alpha - FadeStep, lightdown_alpha);
         }
 
         renderer!.Enabled = false;
