@@ -62,7 +62,7 @@ public partial class Character
         }
         else
         {
-            node.occupied_ch = this;
+            node.SetOccupied(this);
             StopMove();
             Arrived();
         }
@@ -144,7 +144,7 @@ public partial class Character
             return;
         }
 
-        node.occupied_ch = this;
+        node.SetOccupied(this);
         if (routes.Count == 1)
         {
             WaitForNodeFree();

@@ -232,7 +232,7 @@ public partial class Character : Updater
             Enter(State.Idle);
         }
 
-        node.occupied_ch = this;
+        node.SetOccupied(this);
     }
 
     public void Play() => Play(state, dir, 1, 0);

@@ -3,24 +3,19 @@ namespace Driftwood.Game;
 // Leaving the scene.
 public sealed partial class UI
 {
-    private const int IslandArrivalNode = 143;
-    private const int UnderGroundArrivalNode = 221;
-    private const int LaboArrivalNode = 209;
-    private const int LaboLastFloor = 21;
-
     public static void SetTransfer(Data.Area area)
     {
         Data data = Depart(area, Data.Region.Field);
         switch (area)
         {
             case Data.Area.Island:
-                data.ch_main.SetNode(IslandArrivalNode);
+                data.ch_main.SetNode(Map.StartNodeId);
                 data.labo.SetFloor(0);
                 data.Save();
                 Reload(Loading.UndergroundScene, Loading.IslandScene);
                 break;
             case Data.Area.UnderGround:
-                data.ch_main.SetNode(UnderGroundArrivalNode);
+                data.ch_main.SetNode(Map.StartNodeId_UnderGround);
                 data.Save();
                 Reload(Loading.IslandScene, Loading.UndergroundScene);
                 break;
@@ -31,8 +26,8 @@ public sealed partial class UI
     public static void SetTransferLabo()
     {
         Data data = Depart(Data.Area.Island, Data.Region.Popup);
-        data.labo.SetFloor(LaboLastFloor);
-        data.ch_main.SetNode(LaboArrivalNode);
+        data.labo.SetFloor(Labo.LastFloor);
+        data.ch_main.SetNode(Labo._LABO_Stair);
         data.Save();
         Reload(Loading.UndergroundScene, Loading.IslandScene);
     }

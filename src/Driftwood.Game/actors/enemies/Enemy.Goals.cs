@@ -9,9 +9,6 @@ public partial class Enemy
     /// <summary>How near to the player a chaser is content to stand.</summary>
     private const float ChaseDistance = 12;
 
-    /// <summary>The last node of the underground's camp, where enemies leave the player alone.</summary>
-    private const int LastCampNode = 401;
-
     public int retry_count;
 
     /// <summary>The goal of a walk that was broken off, or -1.</summary>
@@ -120,7 +117,7 @@ public partial class Enemy
     }
 
     /// <summary>Underground: whether the player has left the camp.</summary>
-    public bool IsTagetMain() => Player.node.id > LastCampNode;
+    public bool IsTagetMain() => Player.node.id >= Map.PlayerSafeArea;
 
     /// <summary>A node beside the player that no other enemy stands on, or -1.</summary>
     protected int GetNodeBesidePlayer() => Player.node.GetAround(EnemyManager.GetOtherEnemyNodeId(region, this));

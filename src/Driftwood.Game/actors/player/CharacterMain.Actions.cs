@@ -84,7 +84,7 @@ public sealed partial class CharacterMain
             case State.Recover:
                 UIMenu.EnabledAll();
                 Map.SetEnabled(true);
-                DoRecover();
+                Recover();
                 break;
             case State.Talk:
                 UIMenu.DisabledAll();
@@ -194,7 +194,7 @@ public sealed partial class CharacterMain
         }
     }
 
-    private void DoRecover()
+    private void Recover()
     {
         int missing = Property.heart.max - Property.heart.min;
         if (missing < 1)

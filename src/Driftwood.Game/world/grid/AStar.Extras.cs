@@ -2,8 +2,6 @@ namespace Driftwood.Game;
 
 public sealed partial class AStar
 {
-    public ANode? SearchMinScoreNodeFromOpenList() => open_list.TryPeek(out ANode? best, out _) ? best : null;
-
     public bool AddInvalidNode(int node_id)
     {
         GetNode(node_id)?.SetRestrict();

@@ -79,8 +79,7 @@ public sealed partial class AStar
             return false;
         }
 
-        p.Clear();
-        p.AddRange(routes);
+        CopyRoute(p, routes);
         return true;
     }
 
@@ -118,9 +117,17 @@ public sealed partial class AStar
             if (GetNode(id) is { status: ANode.Status.None } node
                 && (node == target || (!node.IsRestrict(ch) && (!chk_occupied || node.CanOccupied(ch)))))
             {
-                OpenNode(node, target, parent.cost + 1, parent);
+                OpenNode(id, target, parent.cost + 1, parent);
             }
         }
+    }
+
+    public ANode? SearchMinScoreNodeFromOpenList() => open_list.TryPeek(out ANode? best, out _) ? best : null;
+
+    private static void CopyRoute(List<ANode> destination, List<ANode> source)
+    {
+        destination.Clear();
+        destination.AddRange(source);
     }
 
     private static void Forget(List<ANode> visited)
@@ -137,9 +144,10 @@ public sealed partial class AStar
     {
         open_list.Clear();
         chk_nodes.Clear();
-        OpenNode(start, target, 0, null);
-        for (int expanded = 0; open_list.TryDequeue(out ANode? node, out _); expanded++)
+        OpenNode(start.id, target, 0, null);
+        for (int expanded = 0; SearchMinScoreNodeFromOpenList() is { } node; expanded++)
         {
+            RemoveOpenList();
             if (node == target)
             {
                 target.GetPath(routes);
@@ -160,13 +168,26 @@ public sealed partial class AStar
         Forget(chk_nodes);
     }
 
-    private void OpenNode(ANode node, ANode target, int cost, ANode? parent)
+    private void OpenNode(int id, ANode target, int cost, ANode? parent)
     {
-        node.CalcHeuristic(target);
+        ANode node = getNode(id, target);
         node.Open(parent, cost);
-
-        // One number orders by all three: a cost fits in 8 bits, the count of opened nodes in 11.
-        open_list.Enqueue(node, (node.GetScore() << 19) | (cost << 11) | chk_nodes.Count);
+        AddOpenList(node);
         chk_nodes.Add(node);
     }
+
+    /// <summary>A node that is known to exist, with its estimate set for this target.</summary>
+    private ANode getNode(int id, ANode target)
+    {
+        ANode node = nodes[id]!;
+        node.CalcHeuristic(target);
+        return node;
+    }
+
+    // One number orders by all three: a cost fits in 8 bits, the count of opened nodes in 11.
+    private void AddOpenList(ANode node) =>
+        open_list.Enqueue(node, (node.GetScore() << 19) | (node.cost << 11) | chk_nodes.Count);
+
+    /// <summary>Takes off the best node, the only one that ever leaves the list.</summary>
+    private void RemoveOpenList() => open_list.Dequeue();
 }

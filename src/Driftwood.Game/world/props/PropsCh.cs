@@ -1,7 +1,7 @@
 namespace Driftwood.Game;
 
 /// <summary>A story character or a ferrying fairy.</summary>
-public sealed class PropsCh : Props
+public sealed class PropsCh : IdlingProps
 {
     public const float HappyOffsetX = -2;
     public const float HappyOffsetY = 9;
@@ -18,18 +18,6 @@ public sealed class PropsCh : Props
     }
 
     public static string GetAnimationName(PicType type) => $"effect_pic_story_{(int)type}";
-
-    public override void Init(Data.Area area, Data.Region region, PropsManager props_m)
-    {
-        base.Init(area, region, props_m);
-        StableAction(state.state);
-    }
-
-    public override void StateTransition(State state)
-    {
-        base.StateTransition(state);
-        StableAction(state);
-    }
 
     public void SetPicStorySkeleton() => BeginStory(PicType.EnemyAppearance, EffectPicStory);
 

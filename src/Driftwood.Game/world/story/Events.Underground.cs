@@ -2,8 +2,6 @@ namespace Driftwood.Game;
 
 public static partial class Events
 {
-    private const int KrakenNodeId = 1590;
-
     private static readonly Data.Item.Type[] ToolsTheFairyReleases =
         [Data.Item.Type.Sword, Data.Item.Type.Axe, Data.Item.Type.Pickaxe, Data.Item.Type.Boots];
 
@@ -38,7 +36,7 @@ public static partial class Events
             Manager.ShakeCamera(null, 20, false);
             FallWallManager.instnce.fall_effect =
                 EffectObject.ShowObject(Manager.instance.Object, EffectObject.eObject.FallRock, 1000, null);
-            After(4, () => EnemyManager.GetInstance(region)!.AppearKraken(KrakenNodeId));
+            After(4, () => EnemyManager.GetInstance(region)!.AppearKraken(EnemyKraken.KrakenAppearNode));
         });
         return true;
     }

@@ -16,6 +16,7 @@ public sealed partial class Labo
     public const int _BF_Stair_1 = 115;
     public const int _B20F_Pass = 269;
     public const int _B20FLabo_Pass = 89;
+    public const int EnterB20FLabo = _B20FLabo_Pass;
     public const int DrNodeId = 209;
     public const int _LABO_Stair = 209;
 
@@ -48,7 +49,7 @@ public sealed partial class Labo
     public static readonly List<int>[] node_list = Array.ConvertAll(FloorNodes, rows => Map.NodeIds(rows).ToList());
 
     /// <summary>Where the player arrives from above, and from below.</summary>
-    public static readonly int[] EnterNodeId = [EnterId, _BF_Stair_0, _BF_Stair_1, _BF_Stair_1, _B20FLabo_Pass];
+    public static readonly int[] EnterNodeId = [EnterId, _BF_Stair_0, _BF_Stair_1, _BF_Stair_1, EnterB20FLabo];
     public static readonly int[] ExitNodeId = [_1F_Stair, _BF_Stair_1, _BF_Stair_0, _B20F_Pass, ANode.None];
 
     public static readonly Vector2[] FloorLablePos =
