@@ -12,7 +12,7 @@ public sealed class ToastView : BaseDialog
     {
         tv_title.Text = m_title = text;
         m_CanvasGroup.Alpha = 0;
-        Object.Get<SpriteRenderer>("plate").Size = DialogLayout.Even(tv_title.Bounds.Size + new Vector2(18, 12));
+        Object.Get<SpriteRenderer>("plate").Size = DialogLayout.Even(tv_title.Bounds.Size + new Vector2(14, 12));
     }
 
     public override void show() => Appear(() => StartRoutine(Linger()));
