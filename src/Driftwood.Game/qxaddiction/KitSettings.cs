@@ -15,5 +15,6 @@ public sealed record KitSettings
 
     public bool HasServer => !string.IsNullOrWhiteSpace(ServerHost);
 
-    public static KitSettings Load() => JsonSerializer.Deserialize<KitSettings>(Application.ReadAsset(AssetName) ?? "{}")!;
+    public static KitSettings Load() =>
+        JsonSerializer.Deserialize<KitSettings>(Application.ReadAsset(AssetName) ?? "{}")!;
 }

@@ -31,7 +31,8 @@ public abstract class KitTest : IDisposable
         return UIMenu.current_menu != before;
     }
 
-    protected HeadlessHost Start(HeadlessOptions? options = null) => SavedGames.Start(Milestone.Awake, options ?? Server.Options);
+    protected HeadlessHost Start(HeadlessOptions? options = null) =>
+        SavedGames.Start(Milestone.Awake, options ?? Server.Options);
 
     /// <summary>A registered minor's next start, once the login has been answered.</summary>
     protected HeadlessHost StartAsMinor(Action<HeadlessHost> beforeLogin, HeadlessOptions? options = null)

@@ -1,6 +1,6 @@
 using com.tarnik.qxaddiction;
-using Timer = com.tarnik.qxaddiction.Timer;
 using static com.tarnik.qxaddiction.LimitTipDialog;
+using Timer = com.tarnik.qxaddiction.Timer;
 
 namespace Driftwood.Tests;
 

@@ -55,7 +55,7 @@ public sealed class PlayWindowTests : KitTest
     public void TheStopComesThroughAnUnreadNoticeAChangeOfSceneAndAPausedGame()
     {
         using HeadlessHost host = StartAsMinor(_ => Server.Time = ComplianceServer.At(20, 59, 50));
-        Scenes.LoadAsync(DriftwoodGame.IslandScene);
+        Scenes.LoadAsync(Loading.IslandScene);
         host.Run(3);
         Time.Scale = 0;
         Assert.Contains("我已了解", Shown);

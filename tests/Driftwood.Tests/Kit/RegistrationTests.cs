@@ -133,14 +133,16 @@ public sealed class RegistrationTests : KitTest
     {
         // The parser would quote what follows a broken word.
         byte[] broken = Encoding.UTF8.GetBytes($$"""{"isok":tru,"token":"{{Minor.Token}}"}""");
-        using HeadlessHost host = StartAsMinor(_ => Server.Override = () => LoopbackReply.Text(Convert.ToBase64String(broken)));
+        using HeadlessHost host =
+            StartAsMinor(_ => Server.Override = () => LoopbackReply.Text(Convert.ToBase64String(broken)));
         Assert.Single(host.Errors);
         string log = string.Join('\n', host.LogLines);
         host.ExpectError("Bad JSON");
 
         string store = SharedPreferences.DataScrambler(SharedPreferences.GetSaveFileAsJson());
         string disk = "";
-        host.Restart(whileStopped: () => disk = string.Concat(Directory.GetFiles(host.DataFolder).Select(File.ReadAllText)));
+        host.Restart(
+            whileStopped: () => disk = string.Concat(Directory.GetFiles(host.DataFolder).Select(File.ReadAllText)));
 
         Assert.Contains(Minor.Token, store);
         Assert.DoesNotContain(Minor.Token[..6], log + disk);

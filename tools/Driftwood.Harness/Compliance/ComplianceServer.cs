@@ -6,7 +6,9 @@ using com.tarnik.qxaddiction;
 
 namespace Driftwood.Harness;
 
-/// <summary>A compliance server on loopback that knows a few invented people and remembers whom it has registered.</summary>
+/// <summary>
+/// A compliance server on loopback that knows a few invented people and remembers whom it has registered.
+/// </summary>
 public sealed class ComplianceServer : IDisposable
 {
     public static readonly Citizen Adult = new("张三", "19999919900101005X", AccountType: 4, Age: 40);
@@ -16,7 +18,8 @@ public sealed class ComplianceServer : IDisposable
     private readonly ConcurrentDictionary<string, Citizen> registered = [];
     private readonly LoopbackServer server;
 
-    public ComplianceServer() => server = new LoopbackServer(request => Override?.Invoke() ?? Encode(Answer(Decode(request))));
+    public ComplianceServer() =>
+        server = new LoopbackServer(request => Override?.Invoke() ?? Encode(Answer(Decode(request))));
 
     /// <summary>The time that it tells. It stands still until it is set again.</summary>
     public DateTimeOffset Time { get; set; } = At(20, 30);

@@ -34,7 +34,10 @@ public static class KitScript
     public static void FillIn(this HeadlessHost host, string name, string number)
     {
         RealNameDialog form = RealNameDialog.Current!;
-        foreach ((InputField field, string text) in ((InputField, string)[])[(form.et_name, name), (form.et_identify, number)])
+        Enter(form.et_name, name);
+        Enter(form.et_identify, number);
+
+        void Enter(InputField field, string text)
         {
             host.Tap(field.Object);
             for (int left = field.Text.Length; left > 0; left--)

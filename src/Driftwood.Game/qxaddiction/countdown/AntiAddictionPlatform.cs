@@ -6,7 +6,9 @@ namespace com.tarnik.qxaddiction;
 /// <summary>Turns the countdown's events into what the overlay shows.</summary>
 public static partial class AntiAddictionPlatform
 {
-    /// <summary>Whether the player has acknowledged the login notice. Until then the countdown label stays hidden.</summary>
+    /// <summary>
+    /// Whether the player has acknowledged the login notice. Until then the countdown label stays hidden.
+    /// </summary>
     public static bool inGameplay;
 
     public static void showCountTimePop(int seconds)

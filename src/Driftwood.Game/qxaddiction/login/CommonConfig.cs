@@ -28,7 +28,9 @@ public sealed class CommonConfig
     public string mentionTitle = "温馨提示";
     public string mentionTitle2 = "健康游戏提示";
 
-    /// <summary>Whether the countdown's warning tip is faded in. Otherwise it gets its text but stays transparent.</summary>
+    /// <summary>
+    /// Whether the countdown's warning tip is faded in. Otherwise it gets its text but stays transparent.
+    /// </summary>
     public bool enablePopupTips;
 
     /// <summary>For trying the countdown: every login reply is accepted, at 20:58, with the two values below.</summary>

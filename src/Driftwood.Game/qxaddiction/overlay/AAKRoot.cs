@@ -50,8 +50,8 @@ public sealed class AAKRoot : Behaviour
         m_ProgressWaitLayer.SetActive(b);
     }
 
-    public void UpdateLayers() => m_ShadowLayer.SetActive(
-        m_LayerDialogView.Children.Any(child => child.Active && child.GetComponent<BaseDialog>() is { IsDismissing: false }));
+    public void UpdateLayers() => m_ShadowLayer.SetActive(m_LayerDialogView.Children.Any(
+        child => child.Active && child.GetComponent<BaseDialog>() is { IsDismissing: false }));
 
     public void AddView(BaseDialog dialog) => dialog.Object.SetParent(m_LayerDialogView, keepWorldPlace: false);
 
@@ -75,7 +75,8 @@ public sealed class AAKRoot : Behaviour
         toast.show();
     }
 
-    public void showAlertDialog(string title, string message, string bt1, string bt2, Action? onPositive, Action? onNegative)
+    public void showAlertDialog(
+        string title, string message, string bt1, string bt2, Action? onPositive, Action? onNegative)
     {
         AlertDialog alert = m_AlertDialogPrefab.Instantiate<AlertDialog>(m_LayerAlertView);
         alert.Object.Name = nameof(AlertDialog);

@@ -1,6 +1,8 @@
 namespace com.tarnik.qxaddiction;
 
-/// <summary>Something on the overlay that fades in, takes taps only while fully there, and is destroyed when dismissed.</summary>
+/// <summary>
+/// Something on the overlay that fades in, takes taps only while fully there, and is destroyed when dismissed.
+/// </summary>
 public abstract class BaseDialog : Behaviour
 {
     public SceneObject? modelWaitPanel;

@@ -1,6 +1,8 @@
 namespace com.tarnik.qxaddiction;
 
-/// <summary>Makes a dialog as tall as what it holds: its texts run from one line to a dozen, and the server may change them.</summary>
+/// <summary>
+/// Makes a dialog as tall as what it holds: its texts run from one line to a dozen, and the server may change them.
+/// </summary>
 internal static class DialogLayout
 {
     private const float TopMargin = 18;
@@ -12,7 +14,9 @@ internal static class DialogLayout
     /// <summary>A sliced sprite lies on whole pixels only at an even size.</summary>
     public static Vector2 Even(Vector2 size) => new(MathF.Ceiling(size.X / 2) * 2, MathF.Ceiling(size.Y / 2) * 2);
 
-    /// <summary>Stacks the text and the active rows, each as tall as its collider, and fits the panel around them.</summary>
+    /// <summary>
+    /// Stacks the text and the active rows, each as tall as its collider, and fits the panel around them.
+    /// </summary>
     public static void Arrange(SceneObject dialog, TextMesh text, params SceneObject[] rows)
     {
         rows = Array.FindAll(rows, row => row.Active);

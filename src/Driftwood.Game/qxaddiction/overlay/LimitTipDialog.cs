@@ -44,7 +44,9 @@ public sealed partial class LimitTipDialog : BaseDialog
 
     private bool DeniesPlay => dialogType == e_DialogType.TIME_LIMIT && restrictType == USER_RESTRICT_TYPE_DENY;
 
-    /// <summary>A plain notice gives way to the new one. Any other holds the screen, and the request is dropped.</summary>
+    /// <summary>
+    /// A plain notice gives way to the new one. Any other holds the screen, and the request is dropped.
+    /// </summary>
     public static void showLimitTipDialog(
         e_DialogType state, int restrictType, string? title, string? desc, IOnLimitDialogListener? onResultListener)
     {
@@ -72,7 +74,8 @@ public sealed partial class LimitTipDialog : BaseDialog
         AAKRoot.GetInstance().UpdateLayers();
     }
 
-    public void Setup(e_DialogType state, int restrictType, string? title, string? desc, IOnLimitDialogListener? listener)
+    public void Setup(
+        e_DialogType state, int restrictType, string? title, string? desc, IOnLimitDialogListener? listener)
     {
         (dialogType, this.restrictType, onResultListener) = (state, restrictType, listener);
         (this.title, content) = (title ?? "", desc ?? "");

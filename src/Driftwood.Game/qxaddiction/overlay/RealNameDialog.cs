@@ -38,7 +38,9 @@ public sealed partial class RealNameDialog : BaseDialog
     public static RealNameDialog? Current => StillAlive(realNameAndPhoneDialogWeakReference);
 
     public static void openRealNameDialog(
-        e_DialogStrictType strict, IRealNameCallbackListener? onResultListener, IBackPressListener? backPressListener = null)
+        e_DialogStrictType strict,
+        IRealNameCallbackListener? onResultListener,
+        IBackPressListener? backPressListener = null)
     {
         var overlay = AAKRoot.GetInstance();
         RealNameDialog form = overlay.NewDialog<RealNameDialog>(overlay.m_DialogRealNamePrefab);
@@ -156,8 +158,10 @@ public sealed partial class RealNameDialog : BaseDialog
         dismiss(withAnimation: true);
     }
 
-    public sealed class RealNameCallbackListener(Action<bool, RegisterResponseData?>? m_OnCallback) : IRealNameCallbackListener
+    public sealed class RealNameCallbackListener(Action<bool, RegisterResponseData?>? m_OnCallback)
+        : IRealNameCallbackListener
     {
-        public void OnCallback(bool isok, RegisterResponseData? responseData) => m_OnCallback?.Invoke(isok, responseData);
+        public void OnCallback(bool isok, RegisterResponseData? responseData) =>
+            m_OnCallback?.Invoke(isok, responseData);
     }
 }

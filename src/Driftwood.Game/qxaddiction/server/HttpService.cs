@@ -109,19 +109,28 @@ public static class HttpService
         OrderedDictionary<string, string> requestInfo,
         string url,
         Action<Dictionary<string, string>> onSuccess,
-        Action<Dictionary<string, string>> onFail) =>
-        processUrlPost(url, Convert.ToBase64String(JsonSerializer.SerializeToUtf8Bytes(requestInfo)), onSuccess, onFail);
+        Action<Dictionary<string, string>> onFail)
+    {
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(requestInfo);
+        processUrlPost(url, Convert.ToBase64String(json), onSuccess, onFail);
+    }
 
     private static void processUrlPost(
-        string url, string postStr, Action<Dictionary<string, string>> onSuccess, Action<Dictionary<string, string>> onFail)
+        string url, string postStr,
+        Action<Dictionary<string, string>> onSuccess,
+        Action<Dictionary<string, string>> onFail)
     {
-        if (!KitSettings.Load().HasServer || !Uri.TryCreate(url.Replace("\n", "").Trim(), UriKind.Absolute, out Uri? address))
+        if (!KitSettings.Load().HasServer
+            || !Uri.TryCreate(url.Replace("\n", "").Trim(), UriKind.Absolute, out Uri? address))
         {
             Runtime.Current.Post(() => Report(0, ""));
             return;
         }
 
-        var post = new HttpRequestMessage(HttpMethod.Post, address) { Content = getRequestData(new() { ["params"] = postStr }) };
+        var post = new HttpRequestMessage(HttpMethod.Post, address)
+        {
+            Content = getRequestData(new() { ["params"] = postStr }),
+        };
         Http.Send(post, Timeout, Timeout, result => Report(result.Status, result.Text));
 
         void Report(int status, string body)
@@ -176,7 +185,8 @@ public static class HttpService
         var config = CommonConfig.getInstance();
         if (config.useSimulateLoginData)
         {
-            (reply.isok, reply.age, reply.restrictType) = (true, config.simulateLoginAge, config.simulateLoginRestrictType);
+            (reply.isok, reply.age, reply.restrictType) =
+                (true, config.simulateLoginAge, config.simulateLoginRestrictType);
             reply.srvTime = EpochTime.GetTimeStampMilliSeconds(Clock.Now.Date + new TimeSpan(20, 58, 0)) / 1000;
         }
     }

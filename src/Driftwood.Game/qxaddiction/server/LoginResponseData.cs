@@ -20,7 +20,8 @@ public sealed class LoginResponseData
     }
 
     public LoginResponseData(string token, bool isok, int accountType, int age, int restrictType) =>
-        (this.token, this.isok, this.accountType, this.age, this.restrictType) = (token, isok, accountType, age, restrictType);
+        (this.token, this.isok, this.accountType, this.age, this.restrictType) =
+            (token, isok, accountType, age, restrictType);
 
     /// <summary>Null, with an error in the log, for a text that is no such reply.</summary>
     public static LoginResponseData? fromJson(string json) => JsonMembers.Read(json, reply => new LoginResponseData

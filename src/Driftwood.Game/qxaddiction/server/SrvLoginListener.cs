@@ -1,6 +1,7 @@
 namespace com.tarnik.qxaddiction;
 
-public sealed class SrvLoginListener(Action<LoginResponseData>? m_onResponse, Action<string>? m_onFail) : ISrvLoginListener
+public sealed class SrvLoginListener(Action<LoginResponseData>? m_onResponse, Action<string>? m_onFail)
+    : ISrvLoginListener
 {
     public void onResponse(LoginResponseData result) => m_onResponse?.Invoke(result);
 

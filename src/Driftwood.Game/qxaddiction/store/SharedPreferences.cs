@@ -42,7 +42,8 @@ public static partial class SharedPreferences
         return new string([.. data.Select((unit, i) => (char)(unit ^ codeword[i % codeword.Length]))]);
     }
 
-    private static T GetDataFromSaveFile<T>(string key, T defaultValue) => GetSaveFile().GetValueFromKey(key, defaultValue);
+    private static T GetDataFromSaveFile<T>(string key, T defaultValue) =>
+        GetSaveFile().GetValueFromKey(key, defaultValue);
 
     private static void AddDataToSaveFile<T>(string key, T value)
     {

@@ -1,6 +1,8 @@
 namespace com.tarnik.qxaddiction;
 
-/// <summary>Writes the store at each change of focus. No scene needs one while every change is written at once.</summary>
+/// <summary>
+/// Writes the store at each change of focus. No scene needs one while every change is written at once.
+/// </summary>
 public sealed class SharedPreferencesQuitListener : Behaviour
 {
     public static SharedPreferencesQuitListener? Instance { get; private set; }

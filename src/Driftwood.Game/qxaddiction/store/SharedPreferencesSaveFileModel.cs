@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace com.tarnik.qxaddiction;
 
-/// <summary>The kit's store in memory: a list of items for each type of value. Keys never differ by case alone.</summary>
+/// <summary>
+/// The kit's store in memory: a list of items for each type of value. Keys never differ by case alone.
+/// </summary>
 public sealed class SharedPreferencesSaveFileModel
 {
     private static readonly JsonSerializerOptions Json = new() { RespectNullableAnnotations = true };
@@ -54,7 +56,8 @@ public sealed class SharedPreferencesSaveFileModel
         bool IsMeant(IDataItem item) => HasKey(item, key) && (type is null || type == item.GetDataType());
     }
 
-    private static bool HasKey(IDataItem item, string key) => item.GetKey().Equals(key, StringComparison.OrdinalIgnoreCase);
+    private static bool HasKey(IDataItem item, string key) =>
+        item.GetKey().Equals(key, StringComparison.OrdinalIgnoreCase);
 
     private IEnumerable<Item<T>> Matching<T>(string key) => Items().OfType<Item<T>>().Where(item => HasKey(item, key));
 

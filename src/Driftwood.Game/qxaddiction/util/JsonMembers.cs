@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace com.tarnik.qxaddiction;
 
-/// <summary>The members of a JSON object. One that is missing or null reads as zero; one of another kind is an error.</summary>
+/// <summary>
+/// The members of a JSON object. One that is missing or null reads as zero; one of another kind is an error.
+/// </summary>
 internal readonly struct JsonMembers(JsonElement members)
 {
     /// <summary>What <paramref name="read"/> makes of the text, or null with an error in the log.</summary>

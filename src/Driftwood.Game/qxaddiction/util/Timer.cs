@@ -54,7 +54,8 @@ public sealed partial class Timer
     {
         _manager = _manager.Alive() ?? Scenes.FindAll<TimerManager>().FirstOrDefault() ?? TimerManager.Create();
         Log.Info("Timer: Register timer");
-        var timer = new Timer(duration, onComplete, onUpdate, interval, useRealTime, autoDestroyOwner) { isLooped = isLooped };
+        var timer = new Timer(duration, onComplete, onUpdate, interval, useRealTime, autoDestroyOwner);
+        timer.isLooped = isLooped;
         _manager._timersToAdd.Add(timer);
         return timer;
     }
