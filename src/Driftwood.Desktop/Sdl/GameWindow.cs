@@ -46,6 +46,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Under a window manager that grabs clicks, the extension reports a quick one twice, and the second tap on a
+        // prop cancels the first.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
         {
             // There can be no Wayland without it, and looking for one would print a complaint.
