@@ -128,6 +128,24 @@ public sealed class LoginTests : KitTest
         Assert.Equal("", Shown);
     }
 
+    [Theory]
+    [InlineData(false, 15, AntiAddictionKit.USER_RESTRICT_TYPE_DENY)]
+    [InlineData(true, 20, AntiAddictionKit.USER_RESTRICT_TYPE_LIMIT)]
+    public void WhoeverHasToRegisterAgainGetsTheirOwnLimits(bool adult, int hour, int restrictType)
+    {
+        Server.Time = ComplianceServer.At(hour, 59);
+        long saveTimeStamp = Server.Time.ToUnixTimeSeconds();
+        LoopbackReply forgotten = ComplianceServer.Encode(new { isok = true, restrictType, saveTimeStamp });
+        using HeadlessHost host = StartAsMinor(_ => Server.Override = () => forgotten);
+        Server.Override = null;
+
+        host.Register(adult ? Adult : Minor);
+        host.Minimise(TimeSpan.FromMinutes(2));
+        host.Run(5);
+
+        Assert.Equal(adult, GameTakesTaps(host));
+    }
+
     private static LoopbackReply Accepted(int accountType, long time = 0) =>
         ComplianceServer.Encode(new { isok = true, accountType, restrictType = 2, saveTimeStamp = time });
 }

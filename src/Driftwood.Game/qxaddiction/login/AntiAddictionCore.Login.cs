@@ -82,9 +82,17 @@ public sealed partial class AntiAddictionCore
             (_, USER_RESTRICT_TYPE_DENY) => (e_DialogType.TIME_LIMIT, config.denyLoginMessage),
             _ => (e_DialogType.TIME_LIMIT, config.mentionMessage + config.strictLoginMessage),
         };
-        showLimitTipDialog(type, restrictType, config.mentionTitle2, text, new OnLimitDialogListener(Play, Play));
+        Action confirmed = type == e_DialogType.REAL_NAME_REGISTER ? Registered : Play;
+        showLimitTipDialog(type, restrictType, config.mentionTitle2, text, new OnLimitDialogListener(confirmed, Play));
 
         static void Play() => AntiAddictionPlatform.inGameplay = true;
+
+        // The limits so far were those of an unknown player. The game has had its answer, and gets no second one.
+        void Registered()
+        {
+            Play();
+            login(null);
+        }
     }
 
     public void startCountDown(int restrictType)
