@@ -26,8 +26,8 @@ public sealed class RegistrationTests : KitTest
         Assert.Equal(("POST", "/api/fcm/"), (request.Method, request.Target));
         Assert.Equal("application/x-www-form-urlencoded", request.Headers["Content-Type"]);
         Assert.Equal(
-            ["state=register", "cardNo=19999919900101005x", "realName=张三", "bundleId=com.tarnik.driftwood"],
-            ComplianceServer.Decode(request).Select(member => $"{member.Key}={member.Value}"));
+            """{"state":"register","cardNo":"19999919900101005x","realName":"张三","bundleId":"com.tarnik.driftwood"}""",
+            Encoding.UTF8.GetString(Convert.FromBase64String(request.Form("params")!)));
         Assert.False(host.TextInputOn);
         Assert.True(GameTakesTaps(host));
         host.RunUntil(() => TolkaRec.app_start_times == 1, 3);

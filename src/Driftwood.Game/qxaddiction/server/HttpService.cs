@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace com.tarnik.qxaddiction;
@@ -11,6 +12,12 @@ public static class HttpService
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(3);
     private static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+
+    /// <summary>Writes a name's ideographs as they are, where the default would escape them.</summary>
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private static readonly string[] MessageKeys =
     [
@@ -111,7 +118,7 @@ public static class HttpService
         Action<Dictionary<string, string>> onSuccess,
         Action<Dictionary<string, string>> onFail)
     {
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(requestInfo);
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(requestInfo, Json);
         processUrlPost(url, Convert.ToBase64String(json), onSuccess, onFail);
     }
 
