@@ -1,4 +1,5 @@
 using com.tarnik.kelvanes;
+using com.tarnik.qxaddiction;
 using Driftwood.Game;
 
 namespace Driftwood.Desktop;
@@ -13,7 +14,7 @@ public sealed class PhoneBridge(IHost host) : IPluginBridge
         [SimpleWebview.LinkOpenerClass] = new LinkOpenerPlugin(host),
         [QxADSDK.MGR_CLASS_NAME] = new AdPlugin(host),
         [KelvanesTrackerKwen.SdkClass] = new AnalyticsPlugin(host),
-        [RegionPlugin.ClassName] = new RegionPlugin(host),
+        [RegionDection.PluginClass] = new RegionPlugin(host),
     };
 
     public object Activity { get; } = new ActivityPlugin(host);

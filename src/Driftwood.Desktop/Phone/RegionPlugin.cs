@@ -4,8 +4,6 @@ namespace Driftwood.Desktop;
 
 internal sealed class RegionPlugin(IHost host) : Plugin
 {
-    public const string ClassName = RegionDection.PluginClass;
-
     /// <summary>
     /// The region of the system's locale, such as "CN". A build without a compliance server names none, so that it
     /// never asks for an identity number which it could not check.

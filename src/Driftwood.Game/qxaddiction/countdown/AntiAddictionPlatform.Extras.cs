@@ -1,5 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
+// Members that the kit does not use at present.
 public static partial class AntiAddictionPlatform
 {
     public static int currentTimerTime;

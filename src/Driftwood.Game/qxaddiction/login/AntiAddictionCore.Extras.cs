@@ -1,5 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
+// Operations that the game does not reach at present.
 public sealed partial class AntiAddictionCore
 {
     public void setAntiAddictionCallback(AntiAddictionKit.IAntiAddictionCallback? cb) => protectCallBack = cb;

@@ -1,5 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
+// Operations that the kit does not call at present.
 public sealed partial class LimitTipDialog
 {
     /// <summary>Whether a dialog is open that the player cannot simply close.</summary>

@@ -1,5 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
+// The kit itself stores only strings, and calls none of this at present.
 public static partial class SharedPreferences
 {
     public const bool ScrambleSaveData = true;

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace com.tarnik.qxaddiction;
 
 /// <summary>
-/// The kit's store in memory: a list of items for each type of value. Keys never differ by case alone.
+/// The kit's store in memory: a list of items for each type of value. Keys are compared ignoring case.
 /// </summary>
 public sealed class SharedPreferencesSaveFileModel
 {

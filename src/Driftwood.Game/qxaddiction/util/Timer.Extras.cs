@@ -1,5 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
+// Operations that the countdown does not call.
 public sealed partial class Timer
 {
     public static void Cancel(Timer? timer) => timer?.Cancel();

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace com.tarnik.qxaddiction;
 
+// The kit takes ages from the server, and calls none of this at present.
 public static partial class UnitUtils
 {
     /// <summary>The holder's age by the date of birth in the number; 0 when there is no such date.</summary>
