@@ -6,6 +6,8 @@ public partial class Character
     /// <summary>The seconds after a hit in which no other lands.</summary>
     public const float GuardLimit = 0.5f;
 
+    private const float BelowCounters = 286;
+
     public float attack_time;
     public float AttackInterval = 1;
     public float guard_time;
@@ -94,6 +96,9 @@ public partial class Character
     {
     }
 
+    /// <summary>A place for a gauge or popup over the figure, lower where the counters would hide it.</summary>
+    protected Vector2 Above(Vector2 offset) => new(Position.X + offset.X, Math.Min(Position.Y + offset.Y, BelowCounters));
+
     protected void Face(Character other) => SetDir(Utils.GetDir(dir, Position, other.Position));
 
     /// <summary>Beeps and shows what is lacking above the figure, in place of any popup that is still there.</summary>
@@ -102,7 +107,7 @@ public partial class Character
     {
         Sound.PlaySe(Sound.SeType.Beep_0);
         UIFailures.Dispose(ref ui_failure);
-        ui_failure = UIFailures.Show(reason, item, required_level, Position + new Vector2(0, height), () =>
+        ui_failure = UIFailures.Show(reason, item, required_level, Above(new Vector2(0, height)), () =>
         {
             ui_failure = null;
             closed?.Invoke();

@@ -8,7 +8,7 @@ namespace Driftwood.Harness;
 /// One decision. It remembers nothing, so any state of the game is as good a start as another. Each method stands for
 /// a goal, and answers the first errand on the way there, or null when there is nothing to do about it.
 /// </summary>
-internal sealed partial class Planner(Atlas atlas, int krakensSword)
+internal sealed partial class Planner(Atlas atlas, int doctorsSword, int krakensSword)
 {
     /// <summary>Each fence is offered when the player next walks by, once something else has happened.</summary>
     private static readonly (Events.Trigger Offer, Events.Trigger After)[] Strolls =
@@ -32,7 +32,7 @@ internal sealed partial class Planner(Atlas atlas, int krakensSword)
     private Errand? Advance() => data.property.hunt_first_boss switch
     {
         0 when !Feat.Island.IsReached() => Develop(Place.Island) ?? Wait("for a thief to break a fence"),
-        0 => Improve(Thing.Sword, Feats.DoctorsSword) ?? Descend(Game.Labo.LastFloor) ?? WakeDoctor(),
+        0 => Improve(Thing.Sword, doctorsSword) ?? Descend(Game.Labo.LastFloor) ?? WakeDoctor(),
         1 when !Feat.Boots.IsReached() => Descend(Game.Labo.LastFloor - 1) ?? WorkInLaboratory(Boots),
         1 when !Feat.King.IsReached() => ArmForTheHalls() ?? Develop(Place.Cavern),
         1 => Improve(Thing.Sword, krakensSword) ?? Refresh() ?? Visit(atlas.Find(Place.Cavern, Mob, Ch, 16)),

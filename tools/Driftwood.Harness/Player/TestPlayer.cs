@@ -19,6 +19,9 @@ public sealed partial class TestPlayer(HeadlessHost host)
     private long errandSince;
     private long lastTap;
 
+    /// <summary>The sword with which it goes to the doctor.</summary>
+    public int DoctorsSword { get; init; } = Feats.DoctorsSword;
+
     /// <summary>The sword with which it goes to the kraken.</summary>
     public int KrakensSword { get; init; } = Feats.KrakensSword;
 
@@ -97,7 +100,7 @@ public sealed partial class TestPlayer(HeadlessHost host)
 
     private Errand Decide()
     {
-        Errand next = new Planner(atlas, KrakensSword).Decide();
+        Errand next = new Planner(atlas, DoctorsSword, KrakensSword).Decide();
         if (next is Errand.Walk walk ? walk.Why != (errand as Errand.Walk)?.Why : next != errand)
         {
             errandSince = host.Frames;

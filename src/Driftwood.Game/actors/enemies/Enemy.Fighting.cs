@@ -63,8 +63,8 @@ public partial class Enemy
     /// <summary>The clip event at the end of an attack.</summary>
     public void FinishedAttacked()
     {
-        bool pursues = enemy_data.purpose == Purpose.Chasing || category == Category.Boss;
-        if (!pursues || !RequestMove(GetNodeBesidePlayer(), false))
+        bool pursuing = enemy_data.purpose == Purpose.Chasing || category == Category.Boss;
+        if (!pursuing || !RequestMove(GetNodeBesidePlayer(), false))
         {
             SetIdle();
         }
@@ -89,7 +89,7 @@ public partial class Enemy
         }
 
         cur_power = Math.Max(0, cur_power - damage);
-        UIProgress gauge = UIProgress.Show(GaugeWidth, Position + GaugePos[(int)param.attr]);
+        UIProgress gauge = UIProgress.Show(GaugeWidth, Above(GaugePos[(int)param.attr]));
         gauge.SetBar((float)cur_power / max_power);
         gauge.Dispose(1);
         if (cur_power == 0)
@@ -104,16 +104,7 @@ public partial class Enemy
         return true;
     }
 
-    public override void Died()
-    {
-        // No other thief comes before the first has had its outing, even one that never gets home.
-        if (enemy_data.purpose is Purpose.FindItem or Purpose.Return)
-        {
-            Events.Fire(Events.Trigger.FirstStealItem, area, region, this, false);
-        }
-
-        EnemyManager.Dispose(region, this);
-    }
+    public override void Died() => Leave();
 
     public virtual void SetFailure(UIFailures.Reason reason, Data.Item.Type item, int required_level) =>
         ShowFailure(reason, item, required_level, FailureHeight);

@@ -82,8 +82,7 @@ public partial class Enemy
                 SetReTargetANode();
                 break;
             case Purpose.Return:
-                Events.Fire(Events.Trigger.FirstStealItem, area, region, this, false);
-                EnemyManager.Dispose(region, this);
+                Leave();
                 break;
             case Purpose.FindItem when steal_info?.action == EnemyManager.StealInfo.Action.Steal
                 && target_props is PropsReuse prop && prop.CanGetItem():
@@ -103,7 +102,7 @@ public partial class Enemy
         // In the middle of a blow it cannot start a walk; it goes when it next stands idle.
         if (state is not (State.Attack or State.Hurt) && !RequestMove(Map.GetEnemyStartNode(area), false))
         {
-            EnemyManager.Dispose(region, this);
+            Leave();
         }
     }
 
@@ -121,6 +120,17 @@ public partial class Enemy
 
     /// <summary>A node beside the player that no other enemy stands on, or -1.</summary>
     protected int GetNodeBesidePlayer() => Player.node.GetAround(EnemyManager.GetOtherEnemyNodeId(region, this));
+
+    /// <summary>The island's story waits for the first thief's outing to end, at home or otherwise.</summary>
+    private void Leave()
+    {
+        if (enemy_data.purpose is Purpose.FindItem or Purpose.Return)
+        {
+            Events.Fire(Events.Trigger.FirstStealItem, area, region, this, false);
+        }
+
+        EnemyManager.Dispose(region, this);
+    }
 
     private void ClearRetry()
     {

@@ -92,7 +92,7 @@ public sealed partial class EnemyManager
         }
     }
 
-    /// <summary>Fills a laboratory floor with chasers, each on a free node from which it can get at the player.</summary>
+    /// <summary>Fills a laboratory floor with chasers, each on a free one of the nodes, as long as there are any.</summary>
     public void LockedAndLoaded(int max, int enemy_Id, IEnumerable<int> nodes)
     {
         List<int> candidates = [.. nodes];
@@ -141,14 +141,12 @@ public sealed partial class EnemyManager
     private ANode? DrawFreeNode(List<int> candidates)
     {
         AStar grid = Map.GetAStar(region);
-        List<ANode> route = [];
         while (candidates.Count > 0)
         {
             int drawn = Rng.Range(0, candidates.Count);
             ANode? node = grid.GetNode(candidates[drawn]);
             candidates.RemoveAt(drawn);
-            if (node is not null && !node.IsRestrict(null) && node.CanOccupied(null) && node != m.main.node
-                && !enemies.Exists(enemy => enemy.node == node) && grid.Set(route, node.id, m.main, false))
+            if (node is not null && !node.IsRestrict(null) && node.CanOccupied(null))
             {
                 return node;
             }

@@ -1,0 +1,76 @@
+using static Driftwood.Tests.Actors.ActorScript;
+using static Driftwood.Tests.World.WorldScript;
+using State = Driftwood.Game.Character.State;
+
+namespace Driftwood.Tests.Actors;
+
+public class BossTests
+{
+    [Fact]
+    public void TheDoctorHurtsByLandingNearIsSafeInTheAirAndLeavesNoNodeTaken()
+    {
+        using var host = SavedGames.StartOnFloor(Labo.LastFloor, adjust: data => data.Equip(Data.Item.Type.Sword, 11));
+        host.WalkTo(129);
+        host.RunUntil(() => EnemyManager.GetEnemyCount(Data.Region.Popup) == 1);
+        Enemy doctor = EnemyManager.GetEnemies(Data.Region.Popup)[0];
+
+        for (int jump = 0; jump < 6; jump++)
+        {
+            host.RunUntil(() => doctor.state == State.Run);
+            Assert.False(doctor.SetHurt(5));
+            Assert.DoesNotContain(Player.astar.nodes, node => node!.occupied_ch == doctor);
+            host.RunUntil(() => doctor.state != State.Run);
+        }
+
+        Assert.Equal(60, doctor.cur_power);
+        Assert.InRange(Saved.property.heart.max - Saved.property.heart.min, 2, 12);
+
+        // Run from him, and he jumps on the spot until the player comes back.
+        host.RunUntil(() => doctor.state == State.Run);
+        Teleport(196);
+        int hearts = Saved.property.heart.min;
+        host.Run(4);
+        Assert.Equal((State.Run, hearts), (doctor.state, Saved.property.heart.min));
+
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        Assert.DoesNotContain(doctor, EnemyManager.GetInstance(Data.Region.Popup)!.unused);
+    }
+
+    [Fact]
+    public void TheKrakenNeverRisesTwiceRunningAtOnePointAndEachCanBeStruckFromFreeGround()
+    {
+        using HeadlessHost host = StartKrakenFight();
+        UITimer.StopTimer();
+        Teleport(221);
+        EnemyKraken kraken = EnemyKraken.instance!;
+        HashSet<int> seen = [];
+        while (seen.Count < EnemyKraken.AppearNode.Length)
+        {
+            int before = kraken.node.id;
+            host.RunUntil(() => kraken.state == State.Invincible, seconds: EnemyKraken.IdleInterval + 0.1);
+            Assert.False(kraken.SetHurt(5));
+            host.RunUntil(() => kraken.state == State.Idle);
+
+            Assert.NotEqual(before, kraken.node.id);
+            Assert.Equal(kraken.pos == EnemyKraken.Pos.Bridge ? 6 : 10, kraken.arms.Count(arm => arm.Object.ActiveInScene));
+            Assert.Contains(Reachable(1464), EnemyKraken.IsHit);
+            seen.Add(kraken.node.id);
+        }
+    }
+
+    [Fact]
+    public void OnceTheKrakenIsDeadNoSurvivorCanTakeTheEndingAway()
+    {
+        using HeadlessHost host = StartKrakenFight(data => data.Equip(Data.Item.Type.Sword, 1));
+        SetHearts(0);
+        Enemy survivor = Chaser(12, 1401), bystander = Chaser(12, 552);
+        host.RunUntil(() => survivor.state == State.Attack);
+
+        EnemyKraken.instance!.SetHurt(120);
+        Assert.Equal((State.Attack, State.Death), (survivor.state, bystander.state));
+        host.Minimise(TimeSpan.FromMinutes(5));
+
+        host.RunUntil(() => Saved.property.hunt_first_boss == 2);
+        Assert.NotEqual(State.Death, Player.state);
+    }
+}
