@@ -32,7 +32,7 @@ public static class ActorTemplates
 
     /// <summary>By <see cref="EffectObject.eObject"/>.</summary>
     public static Template[] Particles =>
-        [Of<EffectObject>("particle_paper"), Of<EffectObject>("particle_glitter"), Of<EffectObject>("particle_fall_rock")];
+        Array.ConvertAll(["particle_paper", "particle_glitter", "particle_fall_rock"], Of<EffectObject>);
 
     /// <summary>By <see cref="Effect.Type"/>.</summary>
     public static Template[] Effects =>
@@ -50,7 +50,10 @@ public static class ActorTemplates
 
     /// <summary>By <see cref="Enemy.Attr"/>.</summary>
     public static AnimatorController[] EnemyControllers =>
-        [.. Enumerable.Range(0, (int)Enemy.Attr.Max).Select(attr => new AnimatorController(Enemy.GetPrefix((Enemy.Attr)attr)))];
+    [
+        .. Enumerable.Range(0, (int)Enemy.Attr.Max)
+            .Select(attr => new AnimatorController(Enemy.GetPrefix((Enemy.Attr)attr))),
+    ];
 
     public static void Register(ResourceStore resources)
     {
@@ -67,7 +70,8 @@ public static class ActorTemplates
     private static Template OneShot(Effect.Type type, string layout, bool auto = true) => new(
         layout,
         layout,
-        obj => obj.AddComponent(new Effect { type = type, auto = auto, auto_destroy = true, order = Effect.Order.Front }));
+        obj => obj.AddComponent(
+            new Effect { type = type, auto = auto, auto_destroy = true, order = Effect.Order.Front }));
 
     private static void AddFigure<T>(SceneObject obj, Character.Category category)
         where T : Character, new() => obj.AddComponent(new T

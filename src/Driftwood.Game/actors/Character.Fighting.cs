@@ -97,7 +97,8 @@ public partial class Character
     }
 
     /// <summary>A place for a gauge or popup over the figure, lower where the counters would hide it.</summary>
-    protected Vector2 Above(Vector2 offset) => new(Position.X + offset.X, Math.Min(Position.Y + offset.Y, BelowCounters));
+    protected Vector2 Above(Vector2 offset) =>
+        new(Position.X + offset.X, Math.Min(Position.Y + offset.Y, BelowCounters));
 
     protected void Face(Character other) => SetDir(Utils.GetDir(dir, Position, other.Position));
 

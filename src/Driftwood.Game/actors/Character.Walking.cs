@@ -94,7 +94,7 @@ public partial class Character
         SetIdle();
     }
 
-    /// <summary>Stands before a blocked node. The rest of the route is kept, but nothing here takes it up again.</summary>
+    /// <summary>Stands before a blocked node. The rest of the route is kept, but not taken up again.</summary>
     public virtual void WaitForNodeFree() => SetIdle();
 
     public bool SetDetour()

@@ -36,7 +36,7 @@ internal static class ActorScript
         HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken, adjust: adjust);
         Field.enemy_fix = true;
         host.Tap(Prop(Props.Type.Mob, Props.Category.Ch, 16));
-        host.RunUntil(() => UITimer.instance.start_timer != Data.Ignore);
+        host.RunUntil(UITimer.IsRunning);
         return host;
     }
 }

@@ -52,7 +52,8 @@ public class BossTests
             host.RunUntil(() => kraken.state == State.Idle);
 
             Assert.NotEqual(before, kraken.node.id);
-            Assert.Equal(kraken.pos == EnemyKraken.Pos.Bridge ? 6 : 10, kraken.arms.Count(arm => arm.Object.ActiveInScene));
+            Assert.Equal(
+                kraken.pos == EnemyKraken.Pos.Bridge ? 6 : 10, kraken.arms.Count(arm => arm.Object.ActiveInScene));
             Assert.Contains(Reachable(1464), EnemyKraken.IsHit);
             seen.Add(kraken.node.id);
         }

@@ -67,14 +67,16 @@ public class EnemyTests
         host.RunUntil(() => thief.state == State.Jump);
         EnemyManager.DisposeAll(Data.Region.Field);
         host.Run(2);
-        Assert.Equal((5, Enemy.Purpose.None, null), (Field.unused.Count, thief.enemy_data.purpose, thief.item_sr!.Sprite));
+        Assert.Equal(
+            (5, Enemy.Purpose.None, null), (Field.unused.Count, thief.enemy_data.purpose, thief.item_sr!.Sprite));
     }
 
     [Theory]
     [InlineData(Props.Type.None, Iron, EnemyManager.StealInfo.Action.Steal)]
     [InlineData(FenceWood_1, Iron, EnemyManager.StealInfo.Action.Destroy)]
     [InlineData(FenceIron_1, Rock_0, EnemyManager.StealInfo.Action.Steal)]
-    public void WoodSendsAThiefToTheFenceAndIronToAnotherTarget(Props.Type fence, Props.Type target, EnemyManager.StealInfo.Action action)
+    public void WoodSendsAThiefToTheFenceAndIronToAnotherTarget(
+        Props.Type fence, Props.Type target, EnemyManager.StealInfo.Action action)
     {
         using var host = SavedGames.Start(Milestone.HalfIsland);
         SavedGames.Build(fence, Props.Category.Art, fence == Props.Type.None ? [] : [0]);

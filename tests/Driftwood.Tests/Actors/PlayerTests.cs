@@ -33,8 +33,11 @@ public class PlayerTests
         host.RunUntil(() => Player.target_props == null);
 
         Assert.Equal(swings, Player.hit_count);
-        Assert.Equal(swings == 0 ? (halves, Props.State.Exist) : (halves - 2, Props.State.NotExist), (Saved.property.heart.min, tree.state.state));
-        Assert.True(tree.selector == null && tree.arrived_ch == null && !Player.sweat.Object.Active && TestPlayer.IsFieldFree);
+        Assert.Equal(
+            swings == 0 ? (halves, Props.State.Exist) : (halves - 2, Props.State.NotExist),
+            (Saved.property.heart.min, tree.state.state));
+        Assert.True(tree.selector == null && tree.arrived_ch == null && !Player.sweat.Object.Active);
+        Assert.True(TestPlayer.IsFieldFree);
     }
 
     [Fact]
@@ -117,7 +120,8 @@ public class PlayerTests
     [InlineData(State.Run)]
     public void DeathEndsWhateverThePlayerWasDoing(State doing)
     {
-        using var host = SavedGames.Start(Milestone.BeforeKraken, adjust: data => data.Place(Data.Area.UnderGround, 952));
+        using var host = SavedGames.Start(
+            Milestone.BeforeKraken, adjust: data => data.Place(Data.Area.UnderGround, 952));
         Field.enemy_fix = true;
         host.Tap(doing switch
         {
@@ -154,6 +158,8 @@ public class PlayerTests
 
         host.WalkTo(140);
         Assert.Equal((139, 140), (Player.node.id, Player.GetLastNode()));
-        Assert.Equal([139, 140], Player.astar.nodes.OfType<ANode>().Where(node => !node.CanOccupied(null)).Select(node => node.id));
+        Assert.Equal(
+            [139, 140],
+            Player.astar.nodes.OfType<ANode>().Where(node => !node.CanOccupied(null)).Select(node => node.id));
     }
 }

@@ -8,7 +8,8 @@ public class LaboratoryPlaythrough
     public void FromTheDoorDownAllFloorsToALossAWinTheEndingAndTheWayOn()
     {
         const int BluntSword = 12;
-        using var host = SavedGames.Start(Milestone.LaboratoryDoor, adjust: data => data.Equip(Data.Item.Type.Sword, BluntSword));
+        using var host = SavedGames.Start(
+            Milestone.LaboratoryDoor, adjust: data => data.Equip(Data.Item.Type.Sword, BluntSword));
         SortedSet<int> floors = [];
         var rash = new TestPlayer(host) { DoctorsSword = BluntSword };
         rash.BeforeMove = () => floors.UnionWith(Popup.IsOpen() ? [Saved.labo.floor] : []);
@@ -24,7 +25,8 @@ public class LaboratoryPlaythrough
 
         var player = new TestPlayer(host);
         string ending = TextData.GetEnding(Data.Lang.En);
-        player.PlayUntil(() => UI.instance != null && UI.instance.opening_text_en.text is { Color.A: > 0.8f } shown && shown.Text == ending);
+        player.PlayUntil(() => UI.instance != null
+            && UI.instance.opening_text_en.text is { Color.A: > 0.8f } shown && shown.Text == ending);
         player.PlayTo(Feat.IslandEnding);
         Assert.False(Feat.Boots.IsReached());
 

@@ -31,7 +31,8 @@ public class UndergroundPlaythrough
             data.Equip(Thing.Sword, 31);
             data.Stock(0, Thing.Bone_0, Thing.FairyItem);
         });
-        new TestPlayer(host) { KrakensSword = 31 }.PlayUntil(() => EnemyKraken.instance != null && UIGameOver.instance != null);
+        new TestPlayer(host) { KrakensSword = 31 }
+            .PlayUntil(() => EnemyKraken.instance != null && UIGameOver.instance != null);
 
         // The next sword takes bones from the laboratory, the island's anvil and fairy dust from the cavern.
         var player = new TestPlayer(host);
@@ -45,7 +46,8 @@ public class UndergroundPlaythrough
         static bool IsIn(Data.Area area) => TestPlayer.IsFieldFree && Saved.property.area == area;
 
         static bool SomeoneDrops(Data.Region region) =>
-            EnemyManager.GetEnemies(region).Exists(enemy => enemy is { state: Character.State.Death, drop_item: not null })
+            EnemyManager.GetEnemies(region)
+                .Exists(enemy => enemy is { state: Character.State.Death, drop_item: not null })
             && Scenes.FindAll<ScatteredItem>().Any();
     }
 
@@ -56,7 +58,7 @@ public class UndergroundPlaythrough
     {
         using var host = SavedGames.Start(Milestone.BeforeKraken, adjust: data => data.Equip(Thing.Sword, sword));
         var player = new TestPlayer(host);
-        player.PlayUntil(() => UITimer.instance != null && UITimer.instance.start_timer != Data.Ignore);
+        player.PlayUntil(UITimer.IsRunning);
         TimeSpan start = host.Clock.Elapsed;
 
         player.PlayUntil(() => Player.victorious, hours: 0.05);

@@ -138,6 +138,21 @@ public class LayoutTests
         }
     }
 
+    /// <summary>An enemy may start on any free node, and a wall opens only when the last of them is dead.</summary>
+    [Theory]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void NoFreeNodeIsShutOffByTheWallAndTheVases(int floor)
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(floor, adjust: data =>
+            Array.ForEach(((Labo)Popup.instance).vases, vase => data.labo.SetState(vase, Exist)));
+
+        Assert.Equal(
+            Player.astar.nodes.Where(node => !node!.IsRestrict(null)).Select(node => node!.id),
+            Reachable(Player.node.id).Order());
+    }
+
     [Fact]
     public void ThievesFindWhatTheIronFencesLeaveThem()
     {

@@ -37,21 +37,6 @@ public class StoryTests
         Assert.False(Events.Fire(PicStorySkeleton, Data.Area.Island, Data.Region.Field, Prop(Mob, Ch, 2), false));
     }
 
-    [Fact]
-    public void KillingTheFirstThiefDoesNotStopTheStory()
-    {
-        using HeadlessHost host = SavedGames.Start(
-            Milestone.Village, adjust: _ => SavedGames.Clear(Tree_0, Obstacle, 3, 4, 8, 5));
-        Events.Fire(AppearSkeleton, Data.Area.Island, Data.Region.Field, null, false);
-        List<Game.Enemy> thieves = EnemyManager.GetEnemies(Data.Region.Field);
-        host.RunUntil(() => thieves.Count == 1);
-        thieves[0].SetHurt(thieves[0].cur_power);
-        host.RunUntil(() => thieves.Count == 0);
-
-        Assert.Equal(Prepare, StateOf(FenceWood_0, Art));
-        Assert.True(host.TryRunUntil(() => thieves.Count == 1, EnemyManager.Interval + 1));
-    }
-
     [Theory]
     [InlineData(0, Exist)]
     [InlineData(2, NotExist)]

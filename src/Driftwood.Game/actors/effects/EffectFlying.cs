@@ -35,7 +35,8 @@ public sealed class EffectFlying : Updater
         Half,
     }
 
-    public static EffectFlying CreateHeart(SceneObject parent, Parts parts, Vector2 position, int order, Action? arrived) =>
+    public static EffectFlying CreateHeart(
+        SceneObject parent, Parts parts, Vector2 position, int order, Action? arrived) =>
         Create(parent).Init(Type.Heart, parts, position, order, arrived);
 
     public static EffectFlying CreateCoin(SceneObject parent, Vector2 position, int order, Action? arrived) =>
@@ -107,5 +108,6 @@ public sealed class EffectFlying : Updater
         }
     }
 
-    private static EffectFlying Create(SceneObject parent) => PrefabAsset.GetEffectFlying().Instantiate<EffectFlying>(parent);
+    private static EffectFlying Create(SceneObject parent) =>
+        PrefabAsset.GetEffectFlying().Instantiate<EffectFlying>(parent);
 }

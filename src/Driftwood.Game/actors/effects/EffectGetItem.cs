@@ -1,6 +1,6 @@
 namespace Driftwood.Game;
 
-/// <summary>What the player has just gained, over its head: with the amount for coins and the level for a tool.</summary>
+/// <summary>What the player has just gained, over its head, with the amount of coins or a tool's level.</summary>
 public sealed class EffectGetItem : ItemPopup<EffectGetItem>
 {
     public const string TemplatePath = "Prefab/effect_get_item";
@@ -10,7 +10,8 @@ public sealed class EffectGetItem : ItemPopup<EffectGetItem>
     /// <summary>The digits of the amount.</summary>
     public SpriteRenderer[] num = null!;
 
-    public static void Show(SceneObject parent, Vector2 position, Data.Item.Type item, int coin, int level, Action? callback)
+    public static void Show(
+        SceneObject parent, Vector2 position, Data.Item.Type item, int coin, int level, Action? callback)
     {
         EffectGetItem popup = Open(TemplatePath, parent, item, 1.5f, callback);
         popup.SetCoin(item, coin);

@@ -5,7 +5,7 @@ namespace Driftwood.Game;
 // The kinds of enemy, and what is worked out from them.
 public partial class Enemy
 {
-    /// <summary>By enemy id: the island's thieves, the laboratory with its boss, the underground with the kraken.</summary>
+    /// <summary>By enemy id: the island's thieves, then the laboratory's and the underground's kinds.</summary>
     public static readonly Parameter[] Parameters =
     [
         // level, look, power, seconds between attacks, hue, drops as (item, count, percent)
@@ -74,7 +74,8 @@ public partial class Enemy
     public static Material GetUIMaterials(int hue_id) => UI_materials[hue_id];
 
     /// <summary>The percentage of blows that the pendant turns aside when the sword is that many levels ahead.</summary>
-    public static int GetEvasionRate(int gap) => Math.Clamp(gap / 2, 1, 5) * DataHolder.Get().item.GetLevel(Protection) / 2;
+    public static int GetEvasionRate(int gap) =>
+        Math.Clamp(gap / 2, 1, 5) * DataHolder.Get().item.GetLevel(Protection) / 2;
 
     /// <summary>The start of the names of a look's clips.</summary>
     public static string GetPrefix(Attr attr) => "ch_" + Utils.CorrectStr(attr.ToString());

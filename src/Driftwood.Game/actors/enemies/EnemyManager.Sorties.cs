@@ -92,7 +92,7 @@ public sealed partial class EnemyManager
         }
     }
 
-    /// <summary>Fills a laboratory floor with chasers, each on a free one of the nodes, as long as there are any.</summary>
+    /// <summary>Fills a laboratory floor with chasers, as far as there are free nodes among these.</summary>
     public void LockedAndLoaded(int max, int enemy_Id, IEnumerable<int> nodes)
     {
         List<int> candidates = [.. nodes];
