@@ -23,6 +23,12 @@ public static class ScreenTemplates
     public static readonly Template Halo = new("halo", "halo");
     public static readonly Template EndingCh = new("ending_ch", "ending_ch");
 
+    // The pictures of the opening, the two endings and the blackout. Each fades in and out by its own clip.
+    public static readonly Template Storm = new("backdrop", "backdrop_storm");
+    public static readonly Template Sunset = new("backdrop", "backdrop_sunset");
+    public static readonly Template Dawn = new("backdrop", "backdrop_dawn");
+    public static readonly Template Night = new("backdrop", "backdrop_night");
+
     public static void Register(ResourceStore resources)
     {
         resources.Add(GameOverPath, Screen("ui_gameover", _ => new UIGameOver()));

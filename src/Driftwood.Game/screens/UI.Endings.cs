@@ -57,7 +57,7 @@ public sealed partial class UI
     private IEnumerator<Wait> IslandEnding(Data data)
     {
         yield return Wait.For(FadeToBlack());
-        picture.Sprite = Resources.Sprite("screen_peace");
+        ScreenTemplates.Sunset.Instantiate(front_film.Object);
         ShowEndingText(TextData.GetEnding, data.setting.lang);
         ClearStage();
         yield return Wait.Seconds(8);
@@ -81,6 +81,7 @@ public sealed partial class UI
     private IEnumerator<Wait> UnderGroundEnding(Data data)
     {
         yield return Wait.For(FadeToBlack());
+        ScreenTemplates.Dawn.Instantiate(front_film.Object);
         ShowEndingText(TextData.GetEndingUnderGround1, data.setting.lang);
         ClearStage();
         SetEndeingCh();
@@ -142,7 +143,6 @@ public sealed partial class UI
 
     private void SetTextAlpha(float alpha)
     {
-        picture.SetAlpha(alpha / TextAlpha);
         opening_text.SetAlpha(alpha);
         opening_text_en.SetAlpha(alpha);
     }

@@ -23,9 +23,6 @@ public sealed partial class UI : Updater
     public CustomText opening_text_en = null!;
     public CustomText opening_text = null!;
 
-    /// <summary>Fades in and out with the words on the front film.</summary>
-    public SpriteRenderer picture = null!;
-
     public static void Init()
     {
         SceneObject root = Scenes.Find("UI")!;
@@ -47,7 +44,6 @@ public sealed partial class UI : Updater
         SetFilm(false, false);
         instance.opening_text_en = root.Text("front_film/text_en");
         instance.opening_text = root.Text("front_film/text");
-        instance.picture = root.Get<SpriteRenderer>("front_film/picture");
     }
 
     /// <summary>Fades the scene in, after the opening words in a new game, and then runs the action.</summary>
@@ -57,7 +53,7 @@ public sealed partial class UI : Updater
         if (opening)
         {
             instance.opening_text.SetText(TextData.GetOpening());
-            instance.picture.Sprite = Resources.Sprite("screen_opening");
+            ScreenTemplates.Storm.Instantiate(instance.front_film.Object);
             instance.StartRoutine(instance.FadeOpeningText(prepare: 1, from: 0, to: TextAlpha, hold: 3));
         }
         else
@@ -153,6 +149,7 @@ public sealed partial class UI : Updater
         }
 
         film.Color = BlackFilm;
+        ScreenTemplates.Night.Instantiate(film.Object);
         callback?.Invoke();
     }
 }
