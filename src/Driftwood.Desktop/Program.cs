@@ -14,6 +14,7 @@ internal static class Program
         try
         {
             GameWindow.ConnectToDisplay();
+            using var signals = new TerminationSignals();
             using var preferences = new PreferenceStore(DesktopHost.UserDataFolder);
             using var host = new DesktopHost(DesktopHost.UserDataFolder);
             Task<Runtime> starting = Task.Run(async () =>

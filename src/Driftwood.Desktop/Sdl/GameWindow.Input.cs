@@ -10,6 +10,13 @@ public sealed unsafe partial class GameWindow
 
     public bool Minimised { get; private set; }
 
+    /// <summary>Does what the window's close button does. May be called from any thread.</summary>
+    public static void RequestClose()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
     /// <summary>Hands the game all that has happened. A finger arrives as the left mouse button.</summary>
     /// <param name="wait">Whether to sleep until something happens.</param>
     public void ReadEvents(Runtime runtime, bool wait)

@@ -48,6 +48,13 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Asks it to end, as a logout does.</summary>
+    public void Terminate()
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -TERM {Process.Id}"]);
+        shell.WaitForExit();
+    }
+
     /// <summary>Waits for the end, and answers the exit code and the lines written to standard error.</summary>
     public (int Code, string[] Complaints) Finish() => Process.WaitForExit(Patience)
         ? (Process.ExitCode, Process.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries))

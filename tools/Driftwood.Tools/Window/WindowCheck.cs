@@ -73,6 +73,13 @@ internal sealed class WindowCheck(string executable, string home, VirtualDisplay
             Expect(game.Finish() is (0, []) && !game.Log.Contains("Exception:"), "Escape ends the game cleanly");
         }
 
+        using (var game = new GameProcess(executable, home, display.Name))
+        {
+            WaitForPicture(game, later, "it starts once more");
+            game.Terminate();
+            Expect(game.Finish() is (0, []), "the system's request to end is an orderly quit");
+        }
+
         Expect(HasShovel(), "the shovel is still in the saved game");
     }
 
