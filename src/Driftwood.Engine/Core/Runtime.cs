@@ -102,7 +102,7 @@ public sealed class Runtime : IDisposable
     /// <summary>The window was minimised (true) or restored (false).</summary>
     public void SetInBackground(bool background)
     {
-        Input.ReleasePointer();
+        Input.CancelPointer();
         Mixer.Suspended = background;
         if (background)
         {

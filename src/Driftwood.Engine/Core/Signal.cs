@@ -7,8 +7,6 @@ public sealed class Signal
 
     public void Add(Action listener) => listeners += listener;
 
-    public void Remove(Action listener) => listeners -= listener;
-
     public void Clear() => listeners = null;
 
     public void Invoke() => listeners?.Invoke();

@@ -14,8 +14,6 @@ public static class Time
     /// <summary>Real seconds since the start, time in the background included.</summary>
     public static float RealNow => (float)Runtime.Current.RealTime;
 
-    public static long Frame => Runtime.Current.Frame;
-
     public static float Scale
     {
         get => Runtime.Current.TimeScale;

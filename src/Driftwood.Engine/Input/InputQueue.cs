@@ -22,8 +22,6 @@ public sealed class InputQueue
     /// <summary>What the input method has gathered but not yet turned into text.</summary>
     public string Composition { get; set; } = "";
 
-    public bool IsEmpty => entries.Count == 0;
-
     internal Vector2 Position { get; private set; }
 
     internal bool Pressed { get; private set; }
@@ -62,6 +60,13 @@ public sealed class InputQueue
             hostHolds = false;
             entries.Enqueue(new Entry(Kind.Release));
         }
+    }
+
+    /// <summary>Ends the touch beside the view, so that it taps nothing.</summary>
+    public void CancelPointer()
+    {
+        MovePointer(-Vector2.One);
+        ReleasePointer();
     }
 
     public void Strike(Key key) => entries.Enqueue(new Entry(Kind.Key, Key: key));

@@ -13,8 +13,6 @@ public sealed class Message(string method, string? argument)
 
     public string Method => method;
 
-    public string? Argument => argument;
-
     public bool IsUnderstoodBy(Type type) => CallFor(type) is not null;
 
     /// <summary>Calls every behaviour on the object that has the method; false when none has.</summary>

@@ -20,6 +20,33 @@ public class InputTests
         })));
     }
 
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("dragged beside the view")]
+    public void ATouchThatIsBrokenOffTapsNothing(string how)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake);
+        int node = Manager.Main().node.id;
+        Vector2 ground = Camera.Main!.WorldToScreen(Manager.Main().Position - new Vector2(18, 0));
+        foreach (Vector2 spot in new[] { ground, HeadlessHost.ScreenPositionOf(UIMenu.instance.touch[0].Object) })
+        {
+            host.Press(spot);
+            if (how == "minimised")
+            {
+                host.Minimise(TimeSpan.FromSeconds(1));
+            }
+            else
+            {
+                host.MoveTo(spot with { X = -1 });
+            }
+
+            host.Release();
+            host.Run(1);
+        }
+
+        Assert.Equal((node, UIMenu.State.Close), (Manager.Main().node.id, UIMenu.instance.state));
+    }
+
     [Fact]
     public void ARayHitsTheNearestColliderOfItsLayersInsideTheView()
     {

@@ -140,7 +140,7 @@ public sealed partial class Map : MyMono
 
     public void MapUpdate()
     {
-        if (running && Input.PointerReleased)
+        if (running && Input.PointerReleased && Screen.Contains(Input.PointerPosition))
         {
             TouchUp(Manager.ConvLocalPos(Camera.Main!.ScreenToWorld(Input.PointerPosition)));
         }
