@@ -21,6 +21,7 @@ public abstract class UIDialog : Updater, IModal
 
     public virtual void OnCancel()
     {
+        Sound.PlaySe(Sound.SeType.Cancel_0);
         Close();
         cancel_callback?.Invoke();
     }

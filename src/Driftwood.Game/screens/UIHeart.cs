@@ -112,13 +112,20 @@ public sealed partial class UIHeart : Updater
 
     private Sprite GetFullColor(int index) => Full(index < (Saved.min - Row) / 2 ? Color.Yellow : Color.Red);
 
-    /// <summary>
-    /// What a place in the line shows for the saved hearts; where a yellow one has gone, the red beneath.
-    /// </summary>
-    private Sprite SpriteAt(int index) => GetForm(index, Saved.min) switch
+    /// <summary>What shows where a heart of the top row is missing: the row beneath, if there is one.</summary>
+    private Sprite GetDecreaseColor() => Saved.min switch
     {
-        Form.Full => GetFullColor(index),
-        var form => SpriteAsset.GetHeart(form),
+        >= 2 * Row => Full(Color.Yellow),
+        >= Row => Full(Color.Red),
+        _ => SpriteAsset.GetHeart(Form.Empty),
+    };
+
+    /// <summary>What a place in the line shows for the saved hearts.</summary>
+    private Sprite SpriteAt(int index) => GetForm(index, GetHeartCurrent()) switch
+    {
+        Form.Empty => GetDecreaseColor(),
+        Form.Half when Saved.min < Row => SpriteAsset.GetHeart(Form.Half),
+        _ => GetFullColor(index),
     };
 
     private void SetQueueAction(Action action)

@@ -66,7 +66,10 @@ public sealed partial class UIItem : UIMenuContents, UIItem.Select
     public override void OnHideCompleted()
     {
         base.OnHideCompleted();
-        instance = null;
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     public void OnSelect(Item item)

@@ -133,6 +133,7 @@ public sealed partial class UIManufact
 
     public static readonly Data.Item[][] CondFenceIron_2 =
         [[new(Wood, 30), new(Rock, 30), new(Iron, 15), new(Silver, 5)]];
+
     public static readonly Data.Item[][] CondTentUnderground = [[new(Ivy, 3)]];
 
     public static readonly Data.Item[][] CondBridgeUnderground_0 =

@@ -5,9 +5,6 @@ public sealed partial class UIManufact : UIDialog
 {
     public const int CondMax = 5;
 
-    /// <summary>The anvil's sprite that shows the tool lying on it.</summary>
-    private const int AnvilToolSprite = 1;
-
     public static readonly Vector2 SmitheryPos = new(109, 112);
 
     public static UIManufact instance = null!;
@@ -137,7 +134,8 @@ public sealed partial class UIManufact : UIDialog
     public override void OnCancel()
     {
         ClearAnvil();
-        base.OnCancel();
+        Close();
+        cancel_callback?.Invoke();
     }
 
     public override void Dismiss()
@@ -169,7 +167,7 @@ public sealed partial class UIManufact : UIDialog
 
     private static void LayOnAnvil(Data.Item.Type item) => PropsManager
         .GetProps(Data.Region.Field, Props.Type.Anvil_0, Props.Category.Spot, 0)
-        .SetSprite(AnvilToolSprite, SpriteAsset.GetFieldItem(item));
+        .SetSprite(PropsSpot.WorkpieceSprite, SpriteAsset.GetFieldItem(item));
 
     private void _Init()
     {

@@ -73,7 +73,7 @@ public sealed class UIMenu : Updater
         instance.Close();
     }
 
-    /// <summary>Brings the bar back after a page, unless a dialog has come up while the page slid out.</summary>
+    /// <summary>Brings the bar back after a page, unless another screen has come up while it slid out.</summary>
     public static void Resume()
     {
         if (!instance.hidden)
@@ -112,7 +112,9 @@ public sealed class UIMenu : Updater
     public void Open()
     {
         state = State.Open;
-        current_menu = Type.Menu;
+
+        // When a page has gone, the next one may be up already.
+        current_menu = current_menu == Type.None ? Type.Menu : current_menu;
         rednerers[(int)Type.Menu].Sprite = SpriteAsset.GetMenuButton(0);
         ShowButtons();
         Slide(i => default_pos[i], default_bottle_pos, OnCompleted);

@@ -72,9 +72,7 @@ public sealed partial class UIReward
             reward_items.ForEach(entry => data.item.AddItem(entry.type, entry.count));
             Manager.Main().GetItemAction(reward_items);
             data.Save();
-
-            // The player is still showing the old list, one entry after another.
-            reward_items = [];
+            reward_items.Clear();
         }
 
         Close();

@@ -76,7 +76,10 @@ public sealed partial class UISetting : UIMenuContents
     public override void OnHideCompleted()
     {
         base.OnHideCompleted();
-        instance = null;
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     public void OnBGM()

@@ -4,6 +4,8 @@ namespace Driftwood.Tests.Screens;
 
 public class CraftingTests
 {
+    private const int FenceSpot = 648;
+
     private static UIManufact Dialog => UIManufact.instance;
 
     [Fact]
@@ -39,26 +41,65 @@ public class CraftingTests
     }
 
     [Theory]
-    [InlineData(Props.Type.Tent_0, Props.Category.Spot, 332, 47)]
-    [InlineData(Props.Type.FenceWood_0, Props.Category.Art, 648, 30)]
-    public void WhatWasPaidForBeforeACrashIsBuiltWithoutPayingAgain(
-        Props.Type type, Props.Category category, int node, int woodLeft)
+    [InlineData(Milestone.CompleteIsland, 7)]
+    [InlineData(Milestone.BeforeKraken, 11)]
+    public void WhatWasPaidForBeforeACrashIsBuiltWithoutPayingAgainWhateverDisturbsTheWork(Milestone area, int sites)
     {
-        using var play = new ScreenPlay(save =>
-        {
-            ScreenPlay.Give(save, (Wood, 50), (Rock, 50));
-            SavedGames.Clear(Props.Type.Tree_1, Props.Category.Obstacle, 0, 1, 14);
-            ScreenPlay.StandAt(save, node, type, category, 0, Props.State.Prepare);
-        });
-        play.Visit(type, category);
-        play.Tap(Dialog, "b_ok");
-        play.Restart();
+        Data.Item.Type[] materials = [.. Data.Item.CashFor.Keys];
+        using var play = new ScreenPlay(milestone: area);
 
-        Props props = play.Visit(type, category);
+        // Characters hand their work over at once, and the story lights the lamps.
+        (Props.Type, Props.Category, int)[] structures =
+        [
+            .. Engine.Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+                .Select(obj => obj.GetComponent<Props>()).OfType<Props>()
+                .Where(props => PropsData.GenerateItems.ContainsKey(props.Key))
+                .Where(props => props.type is not (Props.Type.Mob or Props.Type.Lamp_0))
+                .Select(props => (props.type, props.category, props.id)),
+        ];
+        Assert.Equal(sites, structures.Length);
+        foreach ((Props.Type type, Props.Category category, int id) in structures)
+        {
+            PropsData.GenerateItem thing = PropsData.GenerateItems[Data.PKey(type, category, id)].Single();
+            int spot = PropsData.GetMeta(play.Save.property.area, Data.Region.Field, type, category, id)!
+                .event_nodes![(int)Props.State.Prepare]![0];
+            ScreenPlay.StandAt(play.Save, spot, type, category, id, Props.State.Prepare);
+            play.Save.item.DelItem(thing.item, 1);
+            play.Save.Stock(Data.Item.Max, materials);
+            play.Host.Resume();
+
+            play.Visit(type, category, id);
+            play.Host.Tap(Dialog.b_ok.Object);
+            int[] paid = [.. materials.Select(play.Save.item.GetItemCount)];
+            play.Restart();
+
+            Props props = play.Visit(type, category, id);
+            Assert.Equal(Props.State.Prepare, props.state.state);
+            play.Host.Tap(Dialog.b_ok.Object);
+            play.Host.TapWorld(Manager.Main().Position + new Vector2(0, -12));
+            Manager.Main().SetHurt(2);
+            play.AwaitFreedom();
+            Assert.Equal((thing, Props.State.Exist), (thing, props.state.state));
+            Assert.Equal(paid, materials.Select(play.Save.item.GetItemCount));
+            Assert.Contains(paid, count => count < Data.Item.Max);
+        }
+    }
+
+    [Fact]
+    public void DyingWhileBuildingLosesNothingThatWasPaid()
+    {
+        using ScreenPlay play = AtFence((Wood, 20), (Rock, 5));
+        play.Visit(Props.Type.FenceWood_0, Props.Category.Art);
+        play.Host.Tap(Dialog.b_ok.Object);
+        Manager.Main().SetDeath();
+        play.AcceptGameOver();
+        play.Save.ch_main.SetNode(FenceSpot);
+        play.Host.Resume();
+        play.Host.RunUntil(() => Manager.Main().state == Character.State.Idle);
+
+        Props fence = play.Visit(Props.Type.FenceWood_0, Props.Category.Art);
         play.Tap(Dialog, "b_ok");
-        play.AwaitFreedom();
-        Assert.Equal(Props.State.Exist, props.state.state);
-        Assert.Equal(woodLeft, play.Save.item.GetItemCount(Wood));
+        play.Host.RunUntil(() => fence.state.state == Props.State.Exist);
     }
 
     [Fact]
@@ -111,6 +152,6 @@ public class CraftingTests
     private static ScreenPlay AtFence(params (Data.Item.Type, int)[] items) => new(save =>
     {
         ScreenPlay.Give(save, items);
-        ScreenPlay.StandAt(save, 648, Props.Type.FenceWood_0, Props.Category.Art, 0, Props.State.Prepare);
+        ScreenPlay.StandAt(save, FenceSpot, Props.Type.FenceWood_0, Props.Category.Art, 0, Props.State.Prepare);
     });
 }

@@ -35,6 +35,20 @@ public class MenuTests
         Assert.True(UIItem.instance != null);
     }
 
+    [Theory]
+    [InlineData("b_item")]
+    [InlineData("b_setting")]
+    public void APageOpenedWhileTheLastSlidesOutStillAnswersTheBackKey(string button)
+    {
+        using var play = new ScreenPlay();
+        play.OpenPage(button);
+        play.Host.Strike(Key.Escape);
+        play.Tap(UIMenu.instance, button);
+        Assert.False(play.IsFree);
+        play.Back();
+        Assert.True(play.IsFree);
+    }
+
     [Fact]
     public void SettingsApplyAtOnceAndSurviveARestart()
     {

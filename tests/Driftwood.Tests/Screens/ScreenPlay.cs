@@ -1,7 +1,8 @@
 namespace Driftwood.Tests.Screens;
 
 /// <summary>The real game, resumed from a prepared save with the player on their feet.</summary>
-internal sealed class ScreenPlay(Action<Data>? prepare = null, bool outsideLinks = true) : IDisposable
+internal sealed class ScreenPlay(
+    Action<Data>? prepare = null, bool outsideLinks = true, Milestone milestone = Milestone.Awake) : IDisposable
 {
     /// <summary>Packaged settings in which every link leads somewhere.</summary>
     private const string Links = """
@@ -14,7 +15,7 @@ internal sealed class ScreenPlay(Action<Data>? prepare = null, bool outsideLinks
         """;
 
     public HeadlessHost Host { get; } = SavedGames.Start(
-        Milestone.Awake,
+        milestone,
         new HeadlessOptions
         {
             Settings =
@@ -106,6 +107,14 @@ internal sealed class ScreenPlay(Action<Data>? prepare = null, bool outsideLinks
     {
         UI old = UI.instance;
         Host.RunUntil(() => old == null && UI.instance != null && !UI.IsFrontFilmActive(), seconds);
+    }
+
+    public void AcceptGameOver()
+    {
+        Host.RunUntil(() => UIGameOver.instance != null, 15);
+        Host.Run(0.4);
+        Drum(UIGameOver.instance.b_ok.Object);
+        AwaitNextScene(10);
     }
 
     public void Dispose() => Host.Dispose();

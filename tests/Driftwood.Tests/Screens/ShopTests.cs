@@ -30,6 +30,23 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData("sales/b_fix", "sold", 6)]
+    [InlineData("b_close", "closed", 7)]
+    public void NothingIsSoldFromAPageThatIsSlidingOut(string first, string answer, int left)
+    {
+        using var play = new ScreenPlay(save => ScreenPlay.Give(save, (Iron, 7)));
+        List<string> answers = [];
+        UICash.Show(() => answers.Add("sold"), () => answers.Add("closed"));
+        play.Host.Run(0.4);
+        play.Tap(Page, "item_2/pedestal");
+        play.Tap(Page, "sales/b_plus");
+        play.Host.Tap(Page.Object.Child(first));
+        play.Tap(Page, "sales/b_fix");
+        Assert.Equal([answer], answers);
+        Assert.Equal(left, play.Save.item.GetItemCount(Iron));
+    }
+
+    [Theory]
     [InlineData(0.5, 1)]
     [InlineData(1.35, 3)]
     [InlineData(5, 7)]

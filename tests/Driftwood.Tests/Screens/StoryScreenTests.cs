@@ -29,9 +29,43 @@ public class StoryScreenTests
         Assert.Equal([UIGameOver.instance.b_ok.Object], tappable);
         Assert.Equal(500, play.Save.property.coin);
 
-        play.Drum(UIGameOver.instance.b_ok.Object);
-        play.AwaitNextScene(10);
+        play.AcceptGameOver();
         Assert.Equal(999, play.Save.property.coin);
+    }
+
+    [Theory]
+    [InlineData(Props.Type.Ivy_0, Props.Category.Obstacle, Character.State.Axe)]
+    [InlineData(Props.Type.Tent_2, Props.Category.Spot, Character.State.Recover)]
+    public void TimeRunningOutAmidAPieceOfWorkEndsInAGameOver(
+        Props.Type type, Props.Category category, Character.State work)
+    {
+        using var play = new ScreenPlay(
+            save => save.property.SetHeartMin(8),
+            milestone: work == Character.State.Recover ? Milestone.CavernCamp : Milestone.CavernArrival);
+        UITimer.Show();
+        play.Host.Run(1);
+        play.Host.Tap(PropsManager.GetProps(Data.Region.Field, type, category, 0).Object.Child("touch"));
+        play.Host.RunUntil(() => Manager.Main().state == work);
+        play.Host.Minimise(TimeSpan.FromSeconds(UITimer.TimeLimit));
+
+        play.AcceptGameOver();
+        play.Host.RunUntil(() => Manager.Main().state == Character.State.Idle && play.IsFree);
+    }
+
+    [Fact]
+    public void TheCountdownNeverShowsMoreThanItsLimitAndOnceStoppedNeverRunsOut()
+    {
+        using var play = new ScreenPlay(ScreenPlay.GoUnderground);
+        UITimer.Show();
+        play.Host.Run(5);
+        play.Host.Clock.Adjustment = TimeSpan.FromHours(-1);
+        play.Host.Step();
+        Assert.Equal("180", ScreenPlay.Read(UITimer.instance.num));
+
+        UITimer.StopTimer();
+        play.Host.Minimise(TimeSpan.FromHours(2));
+        play.Host.Run(5);
+        Assert.Equal(("180", true), (ScreenPlay.Read(UITimer.instance.num), play.IsFree));
     }
 
     [Fact]
