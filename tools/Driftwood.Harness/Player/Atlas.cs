@@ -6,7 +6,8 @@ internal sealed class Atlas
     private readonly Dictionary<Place, Site[]> sites = [];
     private readonly Dictionary<Place, bool[]> ground = [];
 
-    public Site[] SitesOf(Place place) => sites.TryGetValue(place, out Site[]? known) ? known : sites[place] = Site.AllOf(place);
+    public Site[] SitesOf(Place place) =>
+        sites.TryGetValue(place, out Site[]? known) ? known : sites[place] = Site.AllOf(place);
 
     public Site Find(Place place, Props.Type type, Props.Category category, int id = 0) =>
         SitesOf(place).First(site => site.Key == Data.PKey(type, category, id));

@@ -10,7 +10,9 @@ public static class Feats
     /// <summary>The sword with which the test player dares each boss.</summary>
     public const int DoctorsSword = 15, KrakensSword = 35;
 
-    /// <summary>The first feat that the game has not reached; null when it has reached all, or has not loaded yet.</summary>
+    /// <summary>
+    /// The first feat that the game has not reached; null when it has reached all, or has not loaded yet.
+    /// </summary>
     public static Feat? Next()
     {
         if (DataHolder.Get() is null || Feat.LastEnding.IsReached())
@@ -52,7 +54,8 @@ public static class Feats
 
     // A cage is not there either before its bridge is built.
     private static bool IsCageOpen(int cage) =>
-        Stands(Place.Cavern, Bridge_0, Props.Category.Path, (2 * cage) + 1) && !Stands(Place.Cavern, Prison_0, Obstacle, cage);
+        Stands(Place.Cavern, Bridge_0, Props.Category.Path, (2 * cage) + 1)
+        && !Stands(Place.Cavern, Prison_0, Obstacle, cage);
 
     private static bool IsIslandComplete() =>
         Stands(Place.Island, FenceIron_0, Art)

@@ -5,7 +5,8 @@ namespace Driftwood.Harness;
 // The castaway strikes by himself, so fighting is standing in the right place.
 internal sealed partial class Planner
 {
-    private IEnumerable<Enemy> Foes => EnemyManager.GetEnemies(main.region).Where(foe => foe.state != Character.State.Death);
+    private IEnumerable<Enemy> Foes =>
+        EnemyManager.GetEnemies(main.region).Where(foe => foe.state != Character.State.Death);
 
     private bool CanBeat(int enemy_id) => Level(Thing.Sword) >= Enemy.GetLevel(enemy_id);
 
@@ -45,10 +46,14 @@ internal sealed partial class Planner
         { } doctor => Engage(doctor),
 
         // Before his change there is no way back from the doctor's floor.
-        _ => here == Place.Laboratory && Floor == Game.Labo.LastFloor && !data.property.IsHuntFirstBoss() ? WakeDoctor() : null,
+        _ => here == Place.Laboratory && Floor == Game.Labo.LastFloor && !data.property.IsHuntFirstBoss()
+            ? WakeDoctor()
+            : null,
     };
 
-    /// <summary>Runs to wherever it rises, through the fallen rocks; while it dives, towards the middle of the cavern.</summary>
+    /// <summary>
+    /// Runs to wherever it rises, through the fallen rocks; while it dives, towards the middle of the cavern.
+    /// </summary>
     private Errand FightKraken(EnemyKraken kraken)
     {
         bool diving = kraken.state is Character.State.Run or Character.State.Hurt

@@ -76,7 +76,9 @@ internal sealed partial class Planner
         }
 
         bool fromBelow = here == Place.Cavern || (floor > Game.Labo.WallFloors[0] && Ferry.State == Props.State.Exist);
-        return fromBelow ? Visit(atlas.Find(Place.Cavern, Props.Type.Stair, Spot, 7)) : Visit(atlas.Find(Place.Island, Props.Type.Labo, Spot));
+        return fromBelow
+            ? Visit(atlas.Find(Place.Cavern, Props.Type.Stair, Spot, 7))
+            : Visit(atlas.Find(Place.Island, Props.Type.Labo, Spot));
     }
 
     private Errand TakeStairs(bool down)
@@ -90,7 +92,8 @@ internal sealed partial class Planner
 
         Events.Trigger way = down ? Events.Trigger.DownStairsLabo : Events.Trigger.UpStairsLabo;
         int node = Game.Labo.EventTriggers[(int)layout].First(row => row.Value.Contains((int)way)).Key;
-        if (Furniture.Select(Site.Of).FirstOrDefault(site => site.Category == Spot && site.Spots.Contains(node)) is { } stairs
+        if (Furniture.Select(Site.Of)
+            .FirstOrDefault(site => site.Category == Spot && site.Spots.Contains(node)) is { } stairs
             && Reaches(stairs))
         {
             return new Errand.Work(stairs);
@@ -116,6 +119,6 @@ internal sealed partial class Planner
         _ when here == to => null,
         (Place.Laboratory, _) => TakeStairs(down: to == Place.Cavern || IsCavernNearer()),
         (Place.Cavern, _) => new Errand.Work(atlas.Find(Place.Cavern, Props.Type.Transfer, Ch)),
-        _ => Ferry.State == Props.State.Exist ? new Errand.Work(Ferry) : Descend(Game.Labo.LastFloor),
+        _ => Refresh() ?? (Ferry.State == Props.State.Exist ? new Errand.Work(Ferry) : Descend(Game.Labo.LastFloor)),
     };
 }

@@ -41,7 +41,8 @@ internal sealed partial class Planner
 
         if (now == 0)
         {
-            Site? maker = atlas.SitesOf(Place.Island).FirstOrDefault(site => IsPending(site) && Product(site)?.item == tool);
+            Site? maker = atlas.SitesOf(Place.Island)
+                .FirstOrDefault(site => IsPending(site) && Product(site)?.item == tool);
             return maker is null ? null : Obtain(Price(maker)) ?? Visit(maker);
         }
 
@@ -54,7 +55,9 @@ internal sealed partial class Planner
         return Lacks(price).Length == 0 ? Visit(anvil, tool) : Obtain(price);
     }
 
-    /// <summary>Gathers what is lacking, starting with what is to be had here. Null also when some of it is not to be had.</summary>
+    /// <summary>
+    /// Gathers what is lacking, starting with what is to be had here. Null also when some of it is not to be had.
+    /// </summary>
     private Errand? Obtain(Data.Item[] price)
     {
         Thing[] lacks = Lacks(price);
@@ -77,9 +80,12 @@ internal sealed partial class Planner
 
     private IEnumerable<Site> Sources(Place place) => place == Place.Cavern && !Feat.Cavern.IsReached()
         ? []
-        : atlas.SitesOf(place).Where(site => site is { Category: Reuse, State: Props.State.Exist, Shortfall: 0 } && Reaches(site));
+        : atlas.SitesOf(place)
+            .Where(site => site is { Category: Reuse, State: Props.State.Exist, Shortfall: 0 } && Reaches(site));
 
-    /// <summary>Takes the wanted crop that can be had soonest, and fills the wait for it with whatever grows nearby.</summary>
+    /// <summary>
+    /// Takes the wanted crop that can be had soonest, and fills the wait for it with whatever grows nearby.
+    /// </summary>
     private Errand Harvest(Site[] wanted, Site[] all)
     {
         Site next = wanted.MinBy(site => Math.Max(site.Regrowth, StepsTo(site) / StepsPerSecond))!;
@@ -114,7 +120,9 @@ internal sealed partial class Planner
         return tent.State == Props.State.Exist ? Travel(tent.Place) ?? new Errand.Work(tent) : null;
     }
 
-    /// <summary>Buys a heart when in the camp with the coins for it, or with spare wood or stone that would fetch them.</summary>
+    /// <summary>
+    /// Buys a heart when in the camp with the coins for it, or with spare wood or stone that would fetch them.
+    /// </summary>
     private Errand? BuyHeart()
     {
         Site seller = atlas.Find(Place.Island, Mob, Ch, 3);

@@ -43,7 +43,9 @@ internal sealed partial class Planner(Atlas atlas, int doctorsSword, int krakens
     private Errand? ArmForTheHalls() =>
         Feat.FirstCage.IsReached() ? Improve(Thing.Sword, Game.Enemy.GetLevel(EnemyManager.EnemyPattens[^1].Max())) : null;
 
-    /// <summary>Does whatever can be done on a field, the nearest first; then works towards the next thing that cannot.</summary>
+    /// <summary>
+    /// Does whatever can be done on a field, the nearest first; then works towards the next thing that cannot.
+    /// </summary>
     private Errand? Develop(Place place)
     {
         Site[] open = [.. atlas.SitesOf(place).Where(site => IsPending(site) && Reaches(site)).OrderBy(StepsTo)];
@@ -102,7 +104,9 @@ internal sealed partial class Planner(Atlas atlas, int doctorsSword, int krakens
 
     private bool Reaches(Site site) => site.Spots.Length > 0 && StepsTo(site) != Survey.Unreachable;
 
-    /// <summary>Goes to a prop, by way of the tent if the work there would take a heart that the player has not got.</summary>
+    /// <summary>
+    /// Goes to a prop, by way of the tent if the work there would take a heart that the player has not got.
+    /// </summary>
     private Errand Visit(Site site, Thing item = Thing.None, int count = 0) =>
         (site.CostsHeart && data.property.heart.min < 2 ? Rest() : null)
         ?? Travel(site.Place)

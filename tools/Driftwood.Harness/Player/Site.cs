@@ -11,7 +11,9 @@ internal sealed record Site(Place Place, Props.Type Type, Props.Category Categor
 
     public (int, int, int) Key => Data.PKey(Type, Category, Id);
 
-    /// <summary>The rocks of the kraken's fight are taken away whenever the cavern is entered, whatever the save says.</summary>
+    /// <summary>
+    /// The rocks of the kraken's fight are taken away whenever the cavern is entered, whatever the save says.
+    /// </summary>
     public Props.State State => Type == Props.Type.FallRock && Places.Here != Place.Cavern
         ? Props.State.NotExist
         : Place.Records().GetState(Key).state;
@@ -48,7 +50,8 @@ internal sealed record Site(Place Place, Props.Type Type, Props.Category Categor
            where node.Has("prop")
            let kind = PropsLayout.KindOf(node)
            where kind.Category is not (Props.Category.Scenery or Props.Category.SceneryGround)
-           select new Site(place, kind.Type, kind.Category, PropsManager.ParseId(kind.Type, node.Name), node.Whole("level") ?? 1)
+           select new Site(
+               place, kind.Type, kind.Category, PropsManager.ParseId(kind.Type, node.Name), node.Whole("level") ?? 1)
            {
                Yield = node.List("reward") is [string item, _] ? node.ParseEnum<Thing>(item) : Thing.None,
                Story = node.Text("arrive") is { } story ? node.ParseEnum<Events.Trigger>(story) : Events.Trigger.None,

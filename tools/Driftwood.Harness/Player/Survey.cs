@@ -31,12 +31,17 @@ internal sealed class Survey
 
     /// <summary>The eight neighbours. No walkable node lies on a map's edge, so none of them wraps round.</summary>
     public static int[] Ring(int node, int width) =>
-        [node - 1, node + 1, node + width, node - width, node + width - 1, node + width + 1, node - width - 1, node - width + 1];
+    [
+        node - 1, node + 1, node + width, node - width,
+        node + width - 1, node + width + 1, node - width - 1, node - width + 1,
+    ];
 
     /// <summary>The steps to the nearest of the nodes.</summary>
     public int StepsTo(params int[] nodes) => nodes.Length == 0 ? Unreachable : steps[Nearest(nodes)];
 
-    /// <summary>The walk to the nearest of the nodes, from its end back to its first step. Empty when there already.</summary>
+    /// <summary>
+    /// The walk to the nearest of the nodes, from its end back to its first step. Empty when there already.
+    /// </summary>
     public List<int> RouteTo(params int[] nodes)
     {
         List<int> route = [];

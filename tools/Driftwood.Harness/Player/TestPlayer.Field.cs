@@ -3,7 +3,9 @@ namespace Driftwood.Harness;
 // Turning an errand into a tap that hits what it is meant for.
 public sealed partial class TestPlayer
 {
-    /// <summary>What a tap at a point of the screen would land on: a button, else a prop, else nothing but ground.</summary>
+    /// <summary>
+    /// What a tap at a point of the screen would land on: a button, else a prop, else nothing but ground.
+    /// </summary>
     private static SceneObject? Under(Vector2 at)
     {
         Manager m = Manager.instance;
@@ -50,7 +52,9 @@ public sealed partial class TestPlayer
         }
     }
 
-    /// <summary>A tap on a prop too far for the route search becomes a walk towards it, which is best left to run a while.</summary>
+    /// <summary>
+    /// A tap on a prop too far for the route search becomes a walk towards it, which is best left to run a while.
+    /// </summary>
     private bool IsOnTheWay(CharacterMain main, Site site) =>
         main is { state: Character.State.Run, target_props: null, routes.Count: > 0 }
         && host.Frames - lastTap < Runtime.StepsPerSecond
@@ -70,7 +74,9 @@ public sealed partial class TestPlayer
         }
     }
 
-    /// <summary>Taps the first of the nodes that has some bare ground showing, or else the nearest other that has.</summary>
+    /// <summary>
+    /// Taps the first of the nodes that has some bare ground showing, or else the nearest other that has.
+    /// </summary>
     private void WalkAlong(List<int> nodes)
     {
         CharacterMain main = Manager.Main();

@@ -55,9 +55,12 @@ public sealed partial class TestPlayer(HeadlessHost host)
         errandSince = host.Frames;
         while (!condition())
         {
-            if (host.Errors.Count > 0 || host.Frames > last || host.Frames - errandSince > PatienceMinutes * FramesPerMinute)
+            if (host.Errors.Count > 0
+                || host.Frames > last
+                || host.Frames - errandSince > PatienceMinutes * FramesPerMinute)
             {
-                throw new TimeoutException($"The test player did not get to {what}. {Describe()}\n{host.Errors.FirstOrDefault()}");
+                throw new TimeoutException(
+                    $"The test player did not get to {what}. {Describe()}\n{host.Errors.FirstOrDefault()}");
             }
 
             BeforeMove?.Invoke();
@@ -92,7 +95,9 @@ public sealed partial class TestPlayer(HeadlessHost host)
         Data data = DataHolder.Get();
         CharacterMain main = Manager.Main();
         IEnumerable<string> items = Data.Item.Order.Where(item => data.item.HasItem(item, 1)).Select(item =>
-            Data.Item.HasLevel.ContainsKey(item) ? $"{item} Lv{data.item.GetLevel(item)}" : $"{item} {data.item.GetItemCount(item)}");
+            Data.Item.HasLevel.ContainsKey(item)
+                ? $"{item} Lv{data.item.GetLevel(item)}"
+                : $"{item} {data.item.GetItemCount(item)}");
         return $"{Doing}; {main.state} on node {main.node.id}, {Places.Here}, floor {data.labo.floor}, "
             + $"field {(IsFieldFree ? "free" : "held")}, hearts {data.property.heart.min}/{data.property.heart.max}, "
             + string.Join(", ", items);

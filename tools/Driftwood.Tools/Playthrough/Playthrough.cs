@@ -36,7 +36,7 @@ internal static class Playthrough
         {
             foreach (Feat feat in Enum.GetValues<Feat>())
             {
-                player.PlayTo(feat);
+                player.PlayTo(feat, hours: 4);
                 bool slow = Played().TotalMinutes > Pace.GetValueOrDefault(feat, int.MaxValue);
                 late |= slow;
                 Console.WriteLine($"{feat,-18} {Clock(Played())}{(slow ? $"  later than {Pace[feat]} minutes" : "")}");
