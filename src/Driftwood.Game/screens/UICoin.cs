@@ -27,6 +27,9 @@ public sealed class UICoin : Updater
 
     public bool update_coin;
 
+    /// <summary>What was spent of coins that are still flying to the counter.</summary>
+    private int overdrawn;
+
     public static void Init(SceneObject t)
     {
         instance = t.Get<UICoin>();
@@ -78,7 +81,8 @@ public sealed class UICoin : Updater
     private IEnumerator<Wait> UpdateCoin(int value)
     {
         update_coin = true;
-        int target = current + value;
+        int target = current + value - overdrawn;
+        overdrawn = Math.Max(0, -target);
         int digits = Utils.Digit(Math.Abs(value));
         int step = 1 << (2 * (digits < 6 ? digits - 1 : digits));
         for (int left = Math.Abs(value); left >= step; left -= step)

@@ -45,6 +45,7 @@ public class CounterTests
     [Theory]
     [InlineData(100, new[] { -12 }, "88")]
     [InlineData(0, new[] { 5, 1230, -1 }, "1234")]
+    [InlineData(5, new[] { -20, 60 }, "45")] // spent before the gift had flown in
     [InlineData(999990, new[] { 5000 }, "999999")]
     public void TheCoinsCountThroughEveryChange(int start, int[] changes, string shown)
     {
