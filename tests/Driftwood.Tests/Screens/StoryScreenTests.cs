@@ -106,6 +106,35 @@ public class StoryScreenTests
         Assert.Equal([answer], answers);
     }
 
+    /// <summary>A picture keeps its own time, and one left standing would hide the field as the film lifts.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APictureShowsWithItsWordsAndIsGoneBeforeTheFilmLifts(bool opening)
+    {
+        using var play = new ScreenPlay(save => save.PlaceOnFloor(21));
+        if (opening)
+        {
+            play.Save.property.SetOpening(Data.On);
+            UI.Post(() => { });
+        }
+        else
+        {
+            UI.Ending();
+            play.Host.Run(4);
+        }
+
+        play.Host.Run(3);
+        SpriteRenderer film = UI.instance.front_film;
+        SceneObject picture = film.Object.Child("backdrop");
+        Assert.True(picture.ActiveInScene);
+        Assert.Equal(UI.BlackFilm.ToPixel(), (picture.Get<SpriteRenderer>("veil").Color with { A = 1 }).ToPixel());
+        Assert.Equal(0, picture.Get<SpriteRenderer>("veil").Color.A);
+
+        play.Host.RunUntil(() => film.Color.A < 1, 10);
+        Assert.False(picture.ActiveInScene);
+    }
+
     [Theory]
     [InlineData(1, Data.Lang.En)]
     [InlineData(2, Data.Lang.Ja)]
