@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL3;
 
 namespace Driftwood.Desktop;
 
@@ -14,7 +13,7 @@ public sealed unsafe partial class GameWindow
     public static void RequestClose()
     {
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
-        SDL_PushEvent(&quit);
+        SDL3.SDL_PushEvent(&quit);
     }
 
     /// <summary>Hands the game all that has happened. A finger arrives as the left mouse button.</summary>
@@ -22,7 +21,7 @@ public sealed unsafe partial class GameWindow
     public void ReadEvents(Runtime runtime, bool wait)
     {
         SDL_Event e;
-        for (bool any = wait ? SDL_WaitEvent(&e) : SDL_PollEvent(&e); any; any = SDL_PollEvent(&e))
+        for (bool any = wait ? SDL3.SDL_WaitEvent(&e) : SDL3.SDL_PollEvent(&e); any; any = SDL3.SDL_PollEvent(&e))
         {
             Handle(e, runtime);
         }
@@ -32,15 +31,15 @@ public sealed unsafe partial class GameWindow
     {
         if (field is not { } area)
         {
-            SDL_StopTextInput(window);
+            SDL3.SDL_StopTextInput(window);
             return;
         }
 
         var box = Rect.Between(surface.ToDevice(area.Min) / Density, surface.ToDevice(area.Max) / Density);
         var rect = new SDL_Rect { x = (int)box.X, y = (int)box.Y, w = (int)box.Width, h = (int)box.Height };
-        SDL_ClearComposition(window);
-        SDL_SetTextInputArea(window, &rect, 0);
-        SDL_StartTextInput(window);
+        SDL3.SDL_ClearComposition(window);
+        SDL3.SDL_SetTextInputArea(window, &rect, 0);
+        SDL3.SDL_StartTextInput(window);
     }
 
     // The phone's keys count when they come up, so holding one does nothing more; editing keys repeat.
@@ -72,11 +71,11 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToView(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL3.SDL_BUTTON_LEFT:
                 input.MovePointer(ToView(e.button.x, e.button.y));
                 input.PressPointer();
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL3.SDL_BUTTON_LEFT:
                 input.MovePointer(ToView(e.button.x, e.button.y));
                 input.ReleasePointer();
                 break;
