@@ -98,9 +98,9 @@ public partial class Character
 
     /// <summary>A place for a gauge or popup over the figure, lower where the counters would hide it.</summary>
     protected Vector2 Above(Vector2 offset) =>
-        new(Position.X + offset.X, Math.Min(Position.Y + offset.Y, BelowCounters));
+        new(FigurePosition.X + offset.X, Math.Min(FigurePosition.Y + offset.Y, BelowCounters));
 
-    protected void Face(Character other) => SetDir(Utils.GetDir(dir, Position, other.Position));
+    protected void Face(Character other) => SetDir(Utils.GetDir(dir, Position, other.FigurePosition));
 
     /// <summary>Beeps and shows what is lacking above the figure, in place of any popup that is still there.</summary>
     protected void ShowFailure(

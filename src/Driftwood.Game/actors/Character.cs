@@ -84,6 +84,9 @@ public partial class Character : Updater
 
     public Vector2 Position => Object.LocalPosition;
 
+    /// <summary>Where the figure is drawn, which for the kraken is a little way from its node.</summary>
+    public Vector2 FigurePosition => Position + contents.LocalPosition;
+
     public virtual void Init(Manager m, Data.CharacterData ch_data, Data.Area area, Data.Region region)
     {
         SetResource(m, ch_data);

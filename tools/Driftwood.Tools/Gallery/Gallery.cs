@@ -159,6 +159,8 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
             Shoot("laboratory-doctor");
             Player.RequestMove(129, false);
             Shoot("boss-doctor-changing", 1.5);
+            host.RunUntil(() => Popup.instance.Object.Get<Animation>("props_B20F_labo/monster").IsPlaying);
+            Shoot("boss-doctor-changed", 0.6);
             host.RunUntil(() => EnemyManager.GetEnemyCount(Data.Region.Popup) > 0);
             Shoot("boss-doctor", 0.4);
             Enemy boss = EnemyManager.GetEnemies(Data.Region.Popup)[0];
@@ -214,17 +216,24 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
             PictureStory("kraken", Prop(Props.Type.Mob, Ch, 16), PropsCh.PicType.KrakenWarning);
             host.RunUntil(() => Map.instance.running);
             Shoot("boss-kraken", 0.3);
-            for (int rise = 1; rise <= 3; rise++)
+            EnemyKraken kraken = EnemyKraken.instance!;
+            foreach (int place in new[] { 7, 6, 5, 4, 3, 1, 0, 2 })
             {
                 Saved.property.SetHeartMin(Saved.property.heart.max);
-                host.RunUntil(() => EnemyKraken.instance!.state != Character.State.Idle);
-                host.RunUntil(() => EnemyKraken.instance!.state == Character.State.Idle);
-                Shoot($"boss-kraken-rise-{rise}");
-                EnemyKraken.instance!.SetRunWay();
+                kraken.FinishedRunWay();
+                kraken.SetState(Character.State.Invincible);
+                kraken.pos = EnemyKraken.GetPos(place);
+                kraken.routes.Add(kraken.astar.GetNode(EnemyKraken.AppearNode[place])!);
+                kraken.Arrived();
+                host.RunUntil(() => kraken.state == Character.State.Idle);
+                Shoot($"boss-kraken-place-{place}", 1.3);
             }
 
-            host.RunUntil(() => EnemyKraken.instance!.state == Character.State.Idle);
-            EnemyKraken.instance!.SetDeath();
+            Player.ChgRegion(Data.Region.Field, 0, EnemyKraken.HitPos[2][2]);
+            host.RunUntil(() => kraken.state == Character.State.Hurt);
+            Shoot("boss-kraken-struck", 0.12);
+            kraken.SetDeath();
+            Shoot("boss-kraken-beaten", 1.1);
             host.RunUntil(UI.IsFrontFilmActive);
             Shoot("ending-cavern-1", 5);
             Shoot("ending-cavern-2", 10);

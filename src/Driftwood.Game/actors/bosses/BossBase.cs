@@ -3,9 +3,19 @@ namespace Driftwood.Game;
 /// <summary>An enemy whose death ends its area's story.</summary>
 public abstract class BossBase : Enemy
 {
+    /// <summary>How far to each side and upward a boss's picture would cover the player.</summary>
+    private const float Bulk = 22;
+
     protected override float FailureHeight => 30;
 
     public override float GetBaseSpeed() => 50;
+
+    /// <summary>A boss is big enough to hide the player, so at close quarters it is drawn behind.</summary>
+    public override float GetY()
+    {
+        Vector2 gap = Player.Position - FigurePosition;
+        return MathF.Abs(gap.X) < Bulk && gap.Y is >= 0 and < Bulk ? Player.GetY() + 0.5f : FigurePosition.Y;
+    }
 
     /// <summary>A boss is out of reach while it changes place.</summary>
     public override bool SetHurt(int damage) => state != State.Run && base.SetHurt(damage);

@@ -64,7 +64,7 @@ public sealed partial class EnemyKraken : BossBase
     {
         Appear();
         SetState(State.None);
-        Object.SetActive(true);
+        TakePlace();
         Utils.Play(animator, "ch_kraken_ascend_first", 0.3f, 0);
         PlaySound(Sound.SeType.AscendWater_0);
     }
@@ -140,7 +140,7 @@ public sealed partial class EnemyKraken : BossBase
     public override void Arrived()
     {
         NextNode();
-        Object.SetActive(true);
+        TakePlace();
         Utils.Play(animator, "ch_kraken_ascend", 1, 0);
         SetArmReady(false);
     }
@@ -186,6 +186,13 @@ public sealed partial class EnemyKraken : BossBase
     public void SetArmEscape() => Array.ForEach(arms, arm => arm.Escape(pos));
 
     public void SetArmActive(bool on) => Array.ForEach(arms, arm => arm.Object.SetActive(on));
+
+    /// <summary>Appears with the body, the arms and the marks for the player laid out to suit this point.</summary>
+    private void TakePlace()
+    {
+        Object.SetActive(true);
+        Object.Get<Animation>().Sample($"kraken_place_{GetPointId(node.id)}", 0);
+    }
 
     private IEnumerator<Wait> Loom()
     {

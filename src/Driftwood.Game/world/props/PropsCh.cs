@@ -62,6 +62,8 @@ public sealed class PropsCh : IdlingProps
 
     public void FinishedTrans()
     {
+        // A picture of the monster roars through the second before the monster itself is there.
+        Object.Parent!.Get<Animation>("monster").Play("labo_monster_roar");
         Dispose(true);
         SetSmoke(State.NotExist);
         m.StartRoutine(Utils.Delay(1, () =>
