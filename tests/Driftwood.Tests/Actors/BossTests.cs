@@ -55,6 +55,13 @@ public class BossTests
             Assert.Equal(
                 kraken.pos == EnemyKraken.Pos.Bridge ? 6 : 10, kraken.arms.Count(arm => arm.Object.ActiveInScene));
             Assert.Contains(Reachable(1464), EnemyKraken.IsHit);
+
+            // Whole, between the edges and below the hearts, with arrows only where a blow does land.
+            Assert.InRange(kraken.body.Bounds.Min.X, 0, 192 - kraken.body.Bounds.Width);
+            Assert.InRange(kraken.body.Bounds.Max.Y, 0, 304);
+            Assert.All(
+                kraken.Object.Child("footing").Children.Where(mark => mark.Name.StartsWith("pointer")),
+                mark => Assert.True(EnemyKraken.IsHit(ANode.GetId(kraken.region, mark.Position))));
             seen.Add(kraken.node.id);
         }
     }
