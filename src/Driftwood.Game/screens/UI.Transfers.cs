@@ -43,6 +43,10 @@ public sealed partial class UI
     {
         Data data = DataHolder.Get();
         Help.is_active = false;
+
+        // One more step before the next scene is in would save a node of this map as the place in the other.
+        SetFieldFrozen(true);
+        Manager.DisabledMode();
         data.property.SetArea(area);
         data.property.SetRegion(region);
         DisposeEnemies();

@@ -17,6 +17,9 @@ public sealed partial class UI : Updater
     /// <summary>Dims the field behind a dialog.</summary>
     public SpriteRenderer film = null!;
 
+    /// <summary>How often the film was asked for; by it a screen can tell that another has taken it over.</summary>
+    public int film_requests;
+
     /// <summary>Covers everything, for the fade-in and the endings.</summary>
     public SpriteRenderer front_film = null!;
 
@@ -75,6 +78,7 @@ public sealed partial class UI : Updater
     public static void SetFilm(bool enabled, bool fade)
     {
         SpriteRenderer film = instance.film;
+        instance.film_requests += enabled ? 1 : 0;
         if (!fade)
         {
             film.Object.SetActive(enabled);

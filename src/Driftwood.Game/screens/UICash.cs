@@ -74,11 +74,7 @@ public sealed partial class UICash : UIMenuContents, UIItem.Select
     }
 
     /// <summary>The menu bar did not open this page, so it stays as it is.</summary>
-    public override void OnHideCompleted()
-    {
-        UI.SetFilm(false, false);
-        Object.Destroy();
-    }
+    public override void OnHideCompleted() => Remove();
 
     public override void Dismiss()
     {

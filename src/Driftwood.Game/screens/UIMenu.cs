@@ -76,11 +76,6 @@ public sealed class UIMenu : Updater
     /// <summary>Brings the bar back after a page, unless another screen has come up while it slid out.</summary>
     public static void Resume()
     {
-        if (!instance.hidden)
-        {
-            UI.SetFilm(false, false);
-        }
-
         instance.Open();
         UIReward.SetActive(!instance.hidden);
     }

@@ -11,12 +11,14 @@ public abstract class UIMenuContents : Updater, IModal
     public TouchEvent b_close = null!;
 
     private bool closing;
+    private int film_request;
 
     public virtual void Init()
     {
         data = DataHolder.Get();
         UI.SetFieldFrozen(true);
         UI.SetFilm(true, false);
+        film_request = UI.instance.film_requests;
         b_close = Object.Button("b_close", OnClose);
         Vector2 place = Object.LocalPosition;
         StartRoutine(Utils.Move(Object, place with { X = HideX }, place, OnCompleted, SlideResolution));
@@ -33,7 +35,7 @@ public abstract class UIMenuContents : Updater, IModal
 
     public virtual void OnHideCompleted()
     {
-        Object.Destroy();
+        Remove();
         UIMenu.Resume();
     }
 
@@ -62,6 +64,17 @@ public abstract class UIMenuContents : Updater, IModal
         {
             page.OnClose();
         }
+    }
+
+    /// <summary>The film goes with the page, unless something else has asked for it while the page slid out.</summary>
+    protected void Remove()
+    {
+        if (UI.instance.film_requests == film_request)
+        {
+            UI.SetFilm(false, false);
+        }
+
+        Object.Destroy();
     }
 
     private void Leave()

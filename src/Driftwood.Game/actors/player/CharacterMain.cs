@@ -141,6 +141,8 @@ public sealed partial class CharacterMain : Character
             return;
         }
 
+        // A page opened and closed in mid-air would hand the field back.
+        UIMenu.DisabledAll();
         SetTransferLayer();
         CancelProps();
         StartRoutine(Utils.Move(Object, Position, Position + new Vector2(0, TransferHeight), resolution: 40));

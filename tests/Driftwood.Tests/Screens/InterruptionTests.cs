@@ -1,0 +1,55 @@
+using static Driftwood.Tests.World.WorldScript;
+
+namespace Driftwood.Tests.Screens;
+
+/// <summary>Taps in the few frames in which one thing is ending and the next has not begun.</summary>
+public sealed class InterruptionTests
+{
+    [Fact]
+    public void A_walk_that_goes_on_while_the_cavern_loads_does_not_move_the_place_of_arrival()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.DoctorBeaten, adjust: data =>
+        {
+            data.PlaceOnFloor(Labo.LastFloor);
+            data.ch_main.SetNode(229);
+            data.Equip(Data.Item.Type.Boots, Data.Item.BootsLevelMax);
+        });
+        host.RunUntil(() => TestPlayer.IsFieldFree);
+        Manager laboratory = Manager.instance;
+
+        // The way from behind the stairs to the door leads over them.
+        host.Tap(Prop(Props.Type.Arrow, Props.Category.Spot, 1));
+        host.RunUntil(() => laboratory == null);
+
+        Assert.Equal(221, Saved.ch_main.node_id);
+    }
+
+    [Fact]
+    public void The_menu_cannot_be_opened_during_the_fairys_flight()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernCamp);
+        host.Tap(Prop(Props.Type.Transfer, Props.Category.Ch));
+        host.RunUntil(() => UITransfer.IsActive() && UITransfer.instance.touch_ok.GetEnabled());
+        host.Tap(UITransfer.instance.touch_ok.Object);
+
+        host.Tap(UIMenu.instance.touch[(int)UIMenu.Type.Menu].Object);
+
+        Assert.Equal(UIMenu.Type.None, UIMenu.current_menu);
+    }
+
+    [Fact]
+    public void A_gift_opened_while_a_page_slides_out_leaves_no_film_behind()
+    {
+        using var play = new ScreenPlay();
+        UIReward.SetReward(true);
+        play.OpenPage("b_item");
+
+        play.Host.Strike(Key.Escape);
+        play.Host.Tap(UIReward.instance.b_reward.Object);
+        play.Host.Run(0.4);
+        Assert.True(UIReward.instance.contents.Active);
+        play.Tap(UIReward.instance, "contents/b_cancel");
+
+        Assert.True(play.IsFree);
+    }
+}
