@@ -9,6 +9,7 @@ internal static class Program
         ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
         ("window", "[EXECUTABLE]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable)),
+        ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "", _ => Bench.Run()),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
@@ -27,6 +28,11 @@ internal static class Program
         Console.Error.WriteLine("Commands:\n" + string.Join('\n', Commands.Select(c => $"  {c.Name} {c.Usage}")));
         return 2;
     }
+
+    private static int? Number(string[] args, int index) =>
+        index >= args.Length ? null
+        : int.TryParse(args[index], out int number) && number >= 0 ? number
+        : throw new CheckFailedException($"'{args[index]}' is not a whole number from 0 up.");
 
     private static int Run(Func<string[], int> command, string[] args)
     {
