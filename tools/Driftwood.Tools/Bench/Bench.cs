@@ -39,7 +39,8 @@ internal sealed partial class Bench
 
         foreach ((string name, double value, string unit, double limit, string detail) in bench.figures)
         {
-            Console.WriteLine($"{(value <= limit ? "met   " : "MISSED")} {name,-46} {value,7:0.00} {unit,-5} (at most {limit}) {detail}");
+            string verdict = value <= limit ? "met" : "MISSED";
+            Console.WriteLine($"{verdict,-6} {name,-46} {value,7:0.00} {unit,-5} (at most {limit}) {detail}");
         }
 
         return bench.figures.TrueForAll(figure => figure.Value <= figure.Limit) ? 0 : 1;
@@ -71,8 +72,9 @@ internal sealed partial class Bench
     {
         using HeadlessHost host = SavedGames.Start(Milestone.CompleteIsland);
 
-        // A thief who sets out or steals is an event, not standing or walking.
+        // A thief who sets out and a gift that slides in are events, not standing or walking.
         EnemyManager.GetInstance(Data.Region.Field)!.SetEnabled(false);
+        Manager.RemoveUpdate(Scenes.FindAll<UIReward>().Single());
         Measure("standing", () => host.Run(20));
         Measure("walking", () => WalkAbout(host, walks: 2));
 
