@@ -5,7 +5,7 @@ internal static class LayoutBuilder
 {
     private static readonly HashSet<string> Known =
     [
-        "at", "z", "scale", "inactive", "layer", "sorting", "order", "glow", "unlit", "masked", "mask", "box",
+        "at", "z", "scale", "inactive", "layer", "sorting", "order", "glow", "unlit", "masked", "mask", "box", "taper",
         "sprite", "color", "alpha", "flip", "hidden", "size", "light",
         "animator", "animation", "play", "phase", "canvas",
         "text", "font", "textsize", "outline", "anchor", "linespace", "fit", "wrap",
@@ -155,7 +155,12 @@ internal static class LayoutBuilder
         if (node.Text("box") is { } text)
         {
             float[] box = node.Line.ParseNumbers(text, 4);
-            obj.AddComponent(new BoxCollider { Offset = new Vector2(box[0], box[1]), Size = new Vector2(box[2], box[3]) });
+            obj.AddComponent(new BoxCollider
+            {
+                Offset = new Vector2(box[0], box[1]),
+                Size = new Vector2(box[2], box[3]),
+                Taper = node.Number("taper") ?? 0,
+            });
         }
     }
 

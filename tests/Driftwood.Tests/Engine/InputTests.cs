@@ -56,10 +56,12 @@ public class InputTests
               far box=0,0,400,10
               other box=0,0,10,10 z=-2 layer=UI
               off box=0,0,10,10 z=-3 inactive
+              peak box=50,-5,20,20 taper=1 z=-1
             """));
         new Template("t", "t").Instantiate();
 
         Assert.Equal(("near", "far", null), (Hit(0), Hit(20), Hit(150)));
+        Assert.Equal(("peak", "far"), (Hit(52), Hit(54)));
 
         static string? Hit(float x) => Physics.Raycast(Camera.Main!, Middle + new Vector2(x, 0), Layers.Mask("Main"))?.Name;
     }
