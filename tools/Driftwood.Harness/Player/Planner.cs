@@ -48,7 +48,11 @@ internal sealed partial class Planner(Atlas atlas, int doctorsSword, int krakens
     /// </summary>
     private Errand? Develop(Place place)
     {
-        Site[] open = [.. atlas.SitesOf(place).Where(site => IsPending(site) && Reaches(site)).OrderBy(StepsTo)];
+        // Somebody else may have spent the last heart before the tent was up.
+        bool stranded = data.property.heart.min < 2 && !Feat.Tent.IsReached();
+        Site[] open = [.. atlas.SitesOf(place)
+            .Where(site => IsPending(site) && Reaches(site) && !(stranded && site.CostsHeart))
+            .OrderBy(StepsTo)];
         if (open.FirstOrDefault(site => site.Shortfall == 0 && Lacks(Price(site)).Length == 0) is { } ready)
         {
             return Visit(ready);
