@@ -5,6 +5,9 @@ public sealed partial class UIHeart
     private const int FlyingOrder = 100;
     private const int MostFollowers = 10;
 
+    /// <summary>Where over the player's head the hearts start in turn, so that they hide neither him nor each other.</summary>
+    private static readonly Vector2[] Fan = [new(0, 24), new(-12, 19), new(12, 19)];
+
     private static int GetHeartIndex(int capacity) => (capacity <= Row ? capacity : capacity - Row) / 2;
 
     private static void SetEffect(Vector2 from, Action? arrived)
@@ -31,11 +34,11 @@ public sealed partial class UIHeart
 
     private IEnumerator<Wait> FlyHearts(int heart, Vector2 from)
     {
-        SetEffect(from, () => Arrived(heart));
+        SetEffect(from + Fan[0], () => Arrived(heart));
         for (int i = 0; i < Math.Min(MostFollowers, (heart / 2) - 1); i++)
         {
             yield return Wait.Seconds(0.2f);
-            SetEffect(from, null);
+            SetEffect(from + Fan[(i + 1) % Fan.Length], null);
         }
     }
 

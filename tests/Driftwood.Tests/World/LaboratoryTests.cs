@@ -40,6 +40,7 @@ public class LaboratoryTests
         host.RunUntil(() => !Popup.IsOpen());
         Assert.Equal((Data.Region.Field, Map.ExistLaboNodeId), (Saved.property.region, Player.node.id));
         Assert.True(door.touch.Object.Active && Map.instance.running);
+        Assert.True(Player.body.SortingOrder > door.front_order, "The player comes out behind the cottage.");
     }
 
     [Fact]

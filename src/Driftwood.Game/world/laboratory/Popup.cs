@@ -63,6 +63,9 @@ public abstract partial class Popup : MyMono
         PropsManager.SetTouchActive(Data.Region.Field, true);
         main.ChgRegion(Data.Region.Field, 0, Map.ExistLaboNodeId);
         Object.SetActive(false);
+
+        // Until the next pass the player would keep his order from indoors, which is behind the cottage.
+        SortedManager.instance.Sort(true);
         SetPlaying(true);
     }
 
