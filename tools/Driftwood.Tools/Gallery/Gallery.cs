@@ -205,6 +205,13 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
             Work("cut", Prop(Props.Type.Ivy_0, Obstacle, 42));
         }
 
+        using (Start(Milestone.CavernCamp))
+        {
+            SavedGames.Clear(Props.Type.DefensiveWall_0, Obstacle, 0);
+            SavedGames.Clear(Props.Type.Ivy_0, Obstacle, 6, 7, 8);
+            Shoot("cavern-bridge-to-build", 3);
+        }
+
         using (Start(Milestone.CavernHalf))
         {
             Shoot("cavern-half", 22);
