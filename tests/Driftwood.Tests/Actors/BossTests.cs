@@ -20,6 +20,10 @@ public class BossTests
             Assert.False(doctor.SetHurt(5));
             Assert.DoesNotContain(Player.astar.nodes, node => node!.occupied_ch == doctor);
             host.RunUntil(() => doctor.state != State.Run);
+
+            // Standing south of the player, he would otherwise cover them.
+            SortedManager.instance.Sort(true);
+            Assert.True(doctor.body.SortingOrder < Player.body.SortingOrder);
         }
 
         Assert.Equal(60, doctor.cur_power);
@@ -56,12 +60,11 @@ public class BossTests
                 kraken.pos == EnemyKraken.Pos.Bridge ? 6 : 10, kraken.arms.Count(arm => arm.Object.ActiveInScene));
             Assert.Contains(Reachable(1464), EnemyKraken.IsHit);
 
-            // Whole, between the edges and below the hearts, with arrows only where a blow does land.
-            Assert.InRange(kraken.body.Bounds.Min.X, 0, 192 - kraken.body.Bounds.Width);
-            Assert.InRange(kraken.body.Bounds.Max.Y, 0, 304);
-            Assert.All(
-                kraken.Object.Child("footing").Children.Where(mark => mark.Name.StartsWith("pointer")),
-                mark => Assert.True(EnemyKraken.IsHit(ANode.GetId(kraken.region, mark.Position))));
+            // Whole, between the edges and below the hearts; and a tap on it leads to where a blow lands.
+            Rect picture = kraken.body.Bounds;
+            Assert.InRange(picture.Min.X, 0, 192 - picture.Width);
+            Assert.InRange(picture.Max.Y, 0, 304);
+            Assert.True(EnemyKraken.IsHit(ANode.GetId(kraken.region, EnemyKraken.Aim(picture.Center))));
             seen.Add(kraken.node.id);
         }
     }

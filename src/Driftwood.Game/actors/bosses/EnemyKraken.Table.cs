@@ -35,6 +35,23 @@ public sealed partial class EnemyKraken
     public static bool IsHit(int main_id) =>
         GetPointId(instance!.node.id) is >= 0 and int point && HitPos[point].Contains(main_id);
 
+    /// <summary>
+    /// What a tap on the water stands for. The ground nearest to the kraken's picture may be out of reach of it, so a
+    /// tap on the kraken means the marked spot nearest to the player; any other means itself.
+    /// </summary>
+    public static Vector2 Aim(Vector2 tap)
+    {
+        if (instance == null || !instance.Object.Active || !instance.body.Bounds.Contains(tap))
+        {
+            return tap;
+        }
+
+        Vector2 first = instance.Object.Child("footing/pointer_0").Position;
+        Vector2 second = instance.Object.Child("footing/pointer_1").Position;
+        Vector2 player = Manager.Main().Position;
+        return Vector2.Distance(player, first) <= Vector2.Distance(player, second) ? first : second;
+    }
+
     /// <summary>The index of an appear node, or -1.</summary>
     public static int GetPointId(int node_id) => Array.IndexOf(AppearNode, node_id);
 

@@ -160,7 +160,7 @@ public sealed partial class Map : MyMono
 
         Data.Region region = data.property.region;
         int id = ANode.GetId(region, point);
-        return main.RequestMove(id, false) || SetNearestNode(GetAStar(region), id, point, main);
+        return main.RequestMove(id, false) || SetNearestNode(GetAStar(region), id, EnemyKraken.Aim(point), main);
     }
 
     private void PopupInit() => popup.Init(this, area);

@@ -59,6 +59,7 @@ public abstract partial class Props
 
         shadows.ForEach(shadow => shadow.Enabled = visible);
         lights.ForEach(light => light.Enabled = state == State.Exist);
+        Object.Find("plan").Alive()?.SetActive(state == State.Prepare);
         if (visible && lights.Count > 0 && particle == null)
         {
             particle = PrefabAsset.GetSpark().Instantiate<ParticleSystem>(Object);
