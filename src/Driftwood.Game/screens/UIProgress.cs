@@ -67,7 +67,7 @@ public sealed class UIProgress : Updater
     public void SetBar(float per) => bar.Size = bar.Size with { X = (bg.Size.X - Border) * per };
 
     /// <summary>Makes an active gauge complete at its next update.</summary>
-    public void FastRecover() => time -= (long)(expire_time * TimeSpan.TicksPerSecond);
+    public void FastRecover() => elapsed_time = expire_time;
 
     public void SetInterstitial() => FastRecover();
 
@@ -101,8 +101,9 @@ public sealed class UIProgress : Updater
             return;
         }
 
+        // A clock that is set back takes nothing away: the player waits for this bar with all input off.
         long now = Clock.Now.Ticks;
-        elapsed_time += (float)(now - time) / TimeSpan.TicksPerSecond;
+        elapsed_time += (float)Math.Max(0, now - time) / TimeSpan.TicksPerSecond;
         time = now;
         SetBar(Math.Clamp(elapsed_time / expire_time, 0, 1));
         if (elapsed_time >= expire_time)

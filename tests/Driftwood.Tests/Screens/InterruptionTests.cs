@@ -2,7 +2,7 @@ using static Driftwood.Tests.World.WorldScript;
 
 namespace Driftwood.Tests.Screens;
 
-/// <summary>Taps in the few frames in which one thing is ending and the next has not begun.</summary>
+/// <summary>What may happen in the few frames in which one thing is ending and the next has not begun.</summary>
 public sealed class InterruptionTests
 {
     [Fact]
@@ -35,6 +35,20 @@ public sealed class InterruptionTests
         host.Tap(UIMenu.instance.touch[(int)UIMenu.Type.Menu].Object);
 
         Assert.Equal(UIMenu.Type.None, UIMenu.current_menu);
+    }
+
+    [Fact]
+    public void A_clock_set_back_during_a_rest_does_not_keep_the_player_in_the_tent()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Village, adjust: data => data.property.SetHeartMin(2));
+        host.Tap(Prop(Props.Type.Tent_0, Props.Category.Spot));
+        host.RunUntil(() => Player.progress != null);
+
+        host.Clock.Adjustment = TimeSpan.FromHours(-1);
+        host.Step(3);
+
+        Assert.True(TestPlayer.IsFieldFree);
+        Assert.Equal(Saved.property.heart.max, Saved.property.heart.min);
     }
 
     [Fact]

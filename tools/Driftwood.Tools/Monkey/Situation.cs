@@ -15,6 +15,7 @@ internal sealed record Situation(string Name, Func<HeadlessOptions, HeadlessHost
         new("among thieves", At(Milestone.HalfIsland)),
         new("building fences", At(Milestone.HalfIsland, Rich), UIManufact.IsActive),
         new("at the shop", At(Milestone.Village, ShortOfCoins), UICash.IsActive),
+        new("somewhere on the island", At(Milestone.Village), SoonerOrLater),
         new("at the laboratory's door", At(Milestone.LaboratoryDoor)),
         new("at the first wall", OnFloor(Labo.WallFloors[0])),
         new("spent, deep down", OnFloor(17, Spent)),
@@ -27,6 +28,7 @@ internal sealed record Situation(string Name, Func<HeadlessOptions, HeadlessHost
         new("the fairy's story", At(Milestone.CavernArrival), () => Told(Events.Trigger.PicStoryFairy)),
         new("the fairy's flight", At(Milestone.CavernCamp), UITransfer.IsActive),
         new("in the camp", At(Milestone.CavernCamp, Rich)),
+        new("somewhere in the cavern", At(Milestone.CavernCamp), SoonerOrLater),
         new("in the halls", At(Milestone.CavernHalf, Rich)),
         new("spent, in the halls", At(Milestone.BeforeKraken, Spent)),
         new("spent, among thieves", At(Milestone.HalfIsland, Spent)),
@@ -43,6 +45,9 @@ internal sealed record Situation(string Name, Func<HeadlessOptions, HeadlessHost
 
     private static Func<HeadlessOptions, HeadlessHost> OnFloor(int floor, Action<Data>? adjust = null) =>
         options => SavedGames.StartOnFloor(floor, options, adjust);
+
+    /// <summary>Asked at every move; true after a quarter of an hour on average.</summary>
+    private static bool SoonerOrLater() => Rng.Range(0, 9000) == 0;
 
     private static bool Told(Events.Trigger story) => DataHolder.Get().events.IsOccured(story);
 
