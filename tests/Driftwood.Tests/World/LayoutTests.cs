@@ -104,6 +104,12 @@ public class LayoutTests
             Vector2 nearest = Vector2.Clamp(Node(spot).pos, box.Min, box.Max);
             Assert.True(Vector2.Distance(Node(spot).pos, nearest) <= Beside, $"{job.Name} is worked from afar.");
 
+            // A newcomer taps where the finger does, or a little higher.
+            Vector2 pointedAt = job.Object.Position + job.help_cursor_offset + new Vector2(0, 2);
+            Assert.True(
+                job.help_cursor_offset == Vector2.Zero || job.touch.OverlapPoint(pointedAt),
+                $"The hint points past {job.Name}.");
+
             Teleport(spot);
             Do(job, visited, materials);
             Assert.True(Reachable(spot).Contains(home), $"After {job.Name} there is no way home from node {spot}.");
