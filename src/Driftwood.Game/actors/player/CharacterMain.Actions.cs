@@ -204,13 +204,14 @@ public sealed partial class CharacterMain
 
         Props tent = target_props!;
         tent.FinishedAction(State.Recover, this);
-        UIMenu.DisabledAll();
+
+        // The rest lasts one frame: the menu takes no tap in it, but would blink if it were put away.
         Map.SetEnabled(false);
-        Manager.SetModeUIEvent(false);
+        Manager.DisabledMode();
+        UIMenu.SetEnabled(true);
         progress = UIProgress.Show(RecoverTime, BarWidth, tent.GetGaugePos(), () =>
         {
             progress = null;
-            UIMenu.EnabledAll();
             Map.SetEnabled(true);
             Manager.SetModeAll();
             UIHeart.Recovery(missing, Position);

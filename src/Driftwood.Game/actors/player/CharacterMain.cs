@@ -111,6 +111,7 @@ public sealed partial class CharacterMain : Character
         }
 
         DoAction(State.Jump, Data.Item.Type.None);
+        UIMenu.SetEnabled(true); // Or it would be dim for this one frame.
         StartRoutine(Utils.Delay(0, WakeUp));
     }
 
