@@ -54,7 +54,6 @@ internal sealed class WindowCheck(string executable, string home, VirtualDisplay
         {
             string window = WaitForPicture(game, beach, "a new game shows the island");
             game.WaitUntil("the castaway is up", () => InSavedGame(_ => DataHolder.Get().property.opening == Data.Off));
-            Thread.Sleep(TimeSpan.FromSeconds(2));
             (int x, int y) = ((shovel.Left + shovel.Right) * Zoom / 2, (shovel.Top + shovel.Bottom) * Zoom / 2);
             display.Do("mousemove", "--window", window, x, y, "click", 1);
             game.WaitUntil("the shovel is saved", HasShovel);
