@@ -72,6 +72,7 @@ internal sealed class Ledger(Tally tally)
         $"the laboratory's lid is {data.labo.lid.state}",
         .. Enum.GetValues<Events.Trigger>()[..(int)Events.Trigger.Max]
             .Where(trigger => !Events.CyclicEvents.Contains(trigger) && data.events.IsOccured(trigger))
+            .Where(trigger => trigger != Events.Trigger.AppearSkeleton) // The next start fires it again.
             .Select(trigger => $"{trigger} has occurred"),
         .. from map in (Data.PropsData[])[data.props_island, data.props_underground]
            from row in map.StateMap

@@ -24,7 +24,7 @@ internal sealed partial class Monkey
     /// <summary>How readily it lets the test player on. Without that help the castaway soon dies.</summary>
     private readonly int docility;
 
-    private string moment = "";
+    private string moment = CurrentMoment();
     private bool provoked;
     private bool mayQuit;
     private TimeSpan furthestAhead;
@@ -109,7 +109,8 @@ internal sealed partial class Monkey
         watchdog.Check();
         if (CurrentMoment() is var now && now != moment)
         {
-            (moment, provoked) = (now, now != "free");
+            // What follows a story or a building may still be on its way when the field is free again.
+            (moment, provoked) = (now, now != "free" || IsRare);
             Note("now " + now);
         }
     }
@@ -220,7 +221,7 @@ internal sealed partial class Monkey
     private void Pounce()
     {
         provoked = false;
-        host.TryRunUntil(() => provoked, moment == "free" ? 0 : Some(25 * Second) / (double)Second);
+        host.TryRunUntil(() => provoked, Some((moment == "free" ? 3 : 25) * Second) / (double)Second);
         OneOf((deadliness * (IsRare ? 6 : 1), Kill), (70, Frenzy), (15, Disturb), (15, OpenPage));
     }
 
