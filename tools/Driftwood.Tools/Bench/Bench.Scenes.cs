@@ -43,8 +43,15 @@ internal sealed partial class Bench
         }
     }
 
-    private static void KeepEnemiesComing() => EnemyManager.GetInstance(Data.Region.Field)!
-        .LockedAndLoaded(Enemies - EnemyManager.GetEnemyCount(Data.Region.Field), 0, Enumerable.Range(1230, 200));
+    private static void KeepEnemiesComing()
+    {
+        EnemyManager field = EnemyManager.GetInstance(Data.Region.Field)!;
+        field.LockedAndLoaded(Enemies - field.enemies.Count, 0, Enumerable.Range(1230, 200));
+        if (field.enemies.Count != Enemies)
+        {
+            throw new CheckFailedException($"The island has {field.enemies.Count} enemies, not {Enemies}.");
+        }
+    }
 
     private static void FightKraken(HeadlessHost host) =>
         new TestPlayer(host).PlayUntil(() => UI.IsFrontFilmActive() || Manager.Main().state == Character.State.Death);
