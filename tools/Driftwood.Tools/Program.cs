@@ -11,6 +11,7 @@ internal static class Program
         ("window", "[EXECUTABLE]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable)),
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "", _ => Bench.Run()),
+        ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
 
