@@ -102,6 +102,53 @@ public sealed class LoginTests : KitTest
         Assert.Equal(Minor.Token, UserService.getLastestToken());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoticesOfOtherKindsThanTextAreSkippedAndTheRestStillApply(bool registering)
+    {
+        const string Reworded = "早点休息。";
+        var notices = new Dictionary<string, object?>
+        {
+            ["mentionMessage"] = 5,
+            ["unidentifyMessage"] = true,
+            ["denyLoginMessage"] = new { text = "x" },
+            ["strictRemainMessage"] = new[] { "x" },
+            ["strictLimitMessage"] = null,
+            ["strictLoginMessage"] = Reworded,
+        };
+        Citizen person = registering ? Adult : Minor;
+        LoopbackReply reply = ComplianceServer.Encode(new
+        {
+            isok = true,
+            token = person.Token,
+            accountType = person.AccountType,
+            age = person.Age,
+            restrictType = AntiAddictionKit.USER_RESTRICT_TYPE_LIMIT,
+            Message = notices,
+        });
+        using HeadlessHost host = registering ? Start() : StartAsMinor(_ => Server.Override = () => reply);
+        if (registering)
+        {
+            host.AwaitLogin();
+            Server.Override = () => reply;
+            host.Choose("开始实名认证");
+            host.Submit(Adult);
+            Assert.Equal(Adult.Token, UserService.getLastestToken());
+        }
+        else
+        {
+            Assert.EndsWith(Reworded, LimitTipDialog.Current!.tv_content.Text);
+            host.Choose("我已了解");
+        }
+
+        CommonConfig texts = CommonConfig.getInstance();
+        Assert.Equal(
+            (Reworded, CommonConfig.Regulations + "。", "您处于禁用时间段登陆"),
+            (texts.strictLoginMessage, texts.mentionMessage, texts.denyLoginMessage[..10]));
+        Assert.True(GameTakesTaps(host));
+    }
+
     [Fact]
     public void OnlyAnAdultsAccountLiftsADenial()
     {

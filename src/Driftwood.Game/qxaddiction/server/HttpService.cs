@@ -179,9 +179,13 @@ public static class HttpService
         return map;
     });
 
+    /// <summary>
+    /// A notice that is no text, or an empty one, is passed over: the server may send members that this client does
+    /// not know, and one odd member must not cost the whole reply.
+    /// </summary>
     private static void writeMap(JsonMembers message, Dictionary<string, string> map, string key)
     {
-        if (message.Text(key) is { Length: > 0 } text)
+        if (message.TextOrNone(key) is { Length: > 0 } text)
         {
             map[key] = text;
         }

@@ -43,6 +43,10 @@ internal readonly struct JsonMembers(JsonElement members)
 
     public string? Text(string name) => Find(name)?.GetString();
 
+    /// <summary>The member's text, or null when it holds something else.</summary>
+    public string? TextOrNone(string name) =>
+        Find(name) is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+
     public JsonMembers? Inner(string name) =>
         Find(name) is { ValueKind: JsonValueKind.Object } inner ? new JsonMembers(inner) : null;
 
