@@ -99,6 +99,35 @@ public class PreferenceStoreTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void ASecondProcessIsKeptOffTheFolderEvenWhenItsLockFileIsDeleted()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("driftwood-lock-");
+        using (Process first = StartFlusher(folder))
+        {
+            File.Delete(Path.Combine(folder.FullName, "lock"));
+            Exception? second = Record.Exception(() => new PreferenceStore(folder.FullName).Dispose());
+            first.Kill();
+            first.WaitForExit();
+            Assert.IsType<FolderInUseException>(second);
+        }
+
+        // Once the first has gone, killed or not, the folder is free again, with or without its lock file.
+        new PreferenceStore(folder.FullName).Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static Process StartFlusher(DirectoryInfo folder)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(EndlessFlusher).Assembly.Location, folder.FullName])
+        {
+            RedirectStandardOutput = true,
+        };
+        Process flusher = Process.Start(start)!;
+        flusher.StandardOutput.ReadLine();
+        return flusher;
+    }
+
     private static void Flush(HeadlessHost host, int value)
     {
         Prefs.SetInt("n", value);
