@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly long startedAt;
     private int requestsInFlight;
+    private int outagesLogged;
 
     public Runtime(IHost host, IGame game, ContentLibrary content, PreferenceStore preferences)
     {
@@ -162,13 +163,11 @@ public sealed class Runtime : IDisposable
     private void CommitPreferences()
     {
         Preferences.Commit();
-        if (Preferences.TakeFirstFailure() is { } failure)
+        if (Preferences.Outages != outagesLogged)
         {
-            Log.Warning("The game could not be saved: " + failure.Message);
-            Host.ShowAlert(
-                "Your progress cannot be saved",
-                $"The disk is full or cannot be written to:\n{Host.DataFolder}\n\n"
-                + "Your last saved game is safe. You can play on, and the game will keep trying to save.");
+            // The game tells the player, in the player's language; the log keeps each outage's cause.
+            outagesLogged = Preferences.Outages;
+            Log.Warning("The game could not be saved: " + Preferences.LastFailure?.Message);
         }
     }
 }

@@ -25,12 +25,14 @@ public sealed class PreferenceFile(string folder)
 
     private static ReadOnlySpan<byte> Magic => "DWP1"u8;
 
-    internal Dictionary<string, object> Load(List<string> warnings)
+    internal Dictionary<string, object> Load(List<string> warnings, out SaveDamage? damage)
     {
-        Dictionary<string, object> values = TryRead(current, warnings) ?? TryRead(previous, warnings) ?? [];
+        Dictionary<string, object>? values = TryRead(current, warnings);
+        bool fromPrevious = values is null && (values = TryRead(previous, warnings)) is not null;
+        List<string> kept = [.. damaged.Select(path => Path.GetFileName(path))];
         try
         {
-            SetDamagedAside();
+            kept = SetDamagedAside();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -38,7 +40,8 @@ public sealed class PreferenceFile(string folder)
             warnings.Add("The damaged file could not be set aside: " + e.Message);
         }
 
-        return values;
+        damage = kept.Count == 0 ? null : new SaveDamage(fromPrevious, kept);
+        return values ?? [];
     }
 
     internal void Write(KeyValuePair<string, object>[] entries)
@@ -125,8 +128,10 @@ public sealed class PreferenceFile(string folder)
         }
     }
 
-    private void SetDamagedAside()
+    /// <returns>The names under which the damaged files are kept.</returns>
+    private List<string> SetDamagedAside()
     {
+        List<string> kept = [];
         while (damaged is [string path, ..])
         {
             int number = 1;
@@ -138,9 +143,12 @@ public sealed class PreferenceFile(string folder)
             if (File.Exists(path))
             {
                 File.Move(path, $"{path}.damaged-{number}");
+                kept.Add($"{Path.GetFileName(path)}.damaged-{number}");
             }
 
             damaged.RemoveAt(0);
         }
+
+        return kept;
     }
 }

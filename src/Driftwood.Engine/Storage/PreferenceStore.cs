@@ -13,12 +13,12 @@ public sealed class PreferenceStore : IDisposable
     private readonly List<string> loadWarnings = [];
     private readonly Thread writer;
     private KeyValuePair<string, object>[]? waiting;
-    private Exception? firstFailure;
+    private Exception? lastFailure;
+    private int outages;
     private bool changed;
     private bool saveRequested;
     private bool writing;
     private bool closing;
-    private bool failureReported;
     private volatile bool lastWriteFailed;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
@@ -26,12 +26,28 @@ public sealed class PreferenceStore : IDisposable
     {
         folderLock = new FolderLock(folder);
         file = new PreferenceFile(folder);
-        values = file.Load(loadWarnings);
+        values = file.Load(loadWarnings, out SaveDamage? damage);
+        Damage = damage;
         writer = new Thread(WriteSnapshots) { IsBackground = true, Name = "Preference writer" };
         writer.Start();
     }
 
     public IReadOnlyList<string> LoadWarnings => loadWarnings;
+
+    /// <summary>What was found damaged at the start; null when every file that was read was whole.</summary>
+    public SaveDamage? Damage { get; }
+
+    /// <summary>
+    /// How many times writing has begun to fail: a run of failed writes counts once, and a good write ends it, so
+    /// that the next failure counts again.
+    /// </summary>
+    public int Outages => Volatile.Read(ref outages);
+
+    /// <summary>Whether the latest write failed: the disk holds less than what was committed.</summary>
+    public bool Failing => lastWriteFailed;
+
+    /// <summary>The failure that began the latest outage.</summary>
+    public Exception? LastFailure => Volatile.Read(ref lastFailure);
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -97,18 +113,6 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>The first write that failed, handed out once so that the player is told once.</summary>
-    public Exception? TakeFirstFailure()
-    {
-        if (failureReported || Volatile.Read(ref firstFailure) is not { } failure)
-        {
-            return null;
-        }
-
-        failureReported = true;
-        return failure;
-    }
-
     /// <summary>Finishes writing what was committed and gives the folder up.</summary>
     public void Dispose()
     {
@@ -133,8 +137,13 @@ public sealed class PreferenceStore : IDisposable
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                if (!lastWriteFailed)
+                {
+                    Volatile.Write(ref lastFailure, e);
+                    Interlocked.Increment(ref outages);
+                }
+
                 lastWriteFailed = true;
-                Interlocked.CompareExchange(ref firstFailure, e, null);
             }
         }
     }

@@ -23,6 +23,15 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>What the store found damaged when the game started; null for nothing.</summary>
+    public static SaveDamage? Damage => Store.Damage;
+
+    /// <summary>How many times writing has begun to fail since the game started.</summary>
+    public static int Outages => Store.Outages;
+
+    /// <summary>Whether the latest write failed.</summary>
+    public static bool Failing => Store.Failing;
+
     /// <summary>Has the store written to disk as it stands at the end of this frame.</summary>
     public static void Save() => Store.Save();
 }

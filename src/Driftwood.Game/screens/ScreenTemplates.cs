@@ -5,6 +5,7 @@ public static class ScreenTemplates
 {
     public const string GameOverPath = "Prefab/ui_gameover";
     public const string ReviewPath = "Prefab/ui_review";
+    public const string NoticePath = "Prefab/ui_notice";
 
     public static readonly Template Root = new("UI", "ui_root", SetUpRoot);
     public static readonly Template Manufact = Screen("ui_manufact", _ => new UIManufact());
@@ -33,6 +34,7 @@ public static class ScreenTemplates
     {
         resources.Add(GameOverPath, Screen("ui_gameover", _ => new UIGameOver()));
         resources.Add(ReviewPath, Screen("ui_review", _ => new UIReview()));
+        resources.Add(NoticePath, Screen("ui_notice", _ => new UINotice()));
     }
 
     private static Template Screen(string layout, Func<SceneObject, Behaviour> create) => new(layout, layout, root =>

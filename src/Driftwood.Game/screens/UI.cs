@@ -45,6 +45,7 @@ public sealed partial class UI : Updater
         }
 
         SetFilm(false, false);
+        UINotice.Watch();
         instance.opening_text_en = root.Text("front_film/text_en");
         instance.opening_text = root.Text("front_film/text");
     }

@@ -44,14 +44,28 @@ public class PreferenceStoreTests
         });
         Assert.Equal(1, Prefs.GetInt("n"));
         Assert.Single(host.Warnings);
+        Assert.Equal("previous copy read; kept save.dat.damaged-1", Damage());
 
         Flush(host, 3);
         Flush(host, 4);
         Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged-1"));
+
+        // Both copies damaged: the store starts empty and keeps both.
+        host.Restart(whileStopped: () =>
+        {
+            File.WriteAllBytes(path, []);
+            File.WriteAllBytes(Path.Combine(host.DataFolder, PreferenceFile.PreviousName), bytes);
+        });
+        Assert.Empty(host.Runtime.Preferences.Keys);
+        Assert.Equal("begun empty; kept save.dat.damaged-2, save.previous.dat.damaged-1", Damage());
+
+        string Damage() => host.Runtime.Preferences.Damage is { } damage
+            ? $"{(damage.FromPrevious ? "previous copy read" : "begun empty")}; kept {string.Join(", ", damage.KeptFiles)}"
+            : "none";
     }
 
     [Fact]
-    public void WhenTheDiskRefusesThePlayerIsToldOnceAndALaterFlushCatchesUp()
+    public void EachOutageOfTheDiskCountsOnceAndALaterFlushCatchesUp()
     {
         using HeadlessHost host = Stage.Open();
         string path = Path.Combine(host.DataFolder, PreferenceFile.Name);
@@ -59,17 +73,23 @@ public class PreferenceStoreTests
         byte[] good = File.ReadAllBytes(path);
 
         // A folder in the way of the new file stops even a user whom no permission stops.
-        DirectoryInfo obstacle = Directory.CreateDirectory(path + ".new");
-        Flush(host, 2);
-        Flush(host, 3);
-        host.Step();
-        Assert.Single(host.Alerts);
-        Assert.Equal(good, File.ReadAllBytes(path));
+        for (int outage = 1; outage <= 2; outage++)
+        {
+            DirectoryInfo obstacle = Directory.CreateDirectory(path + ".new");
+            Flush(host, 2 * outage);
+            Flush(host, (2 * outage) + 1);
+            host.Step();
+            Assert.Equal(outage, host.Runtime.Preferences.Outages);
+            Assert.Equal(outage, host.Warnings.Count(warning => warning.StartsWith("The game could not be saved")));
+            Assert.Equal(good, File.ReadAllBytes(path));
 
-        obstacle.Delete();
-        Flush(host, 3);
+            obstacle.Delete();
+            Flush(host, (2 * outage) + 1);
+            good = File.ReadAllBytes(path);
+        }
+
         host.Restart(orderly: false);
-        Assert.Equal(3, Prefs.GetInt("n"));
+        Assert.Equal(5, Prefs.GetInt("n"));
     }
 
     [Fact]

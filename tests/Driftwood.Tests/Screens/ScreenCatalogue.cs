@@ -5,6 +5,10 @@ namespace Driftwood.Tests.Screens;
 /// <summary>Every dialog and page in each of its looks, for a game in which the player owns everything.</summary>
 internal static class ScreenCatalogue
 {
+    private const string LongFolder = @"C:\Users\Alexandra Konstantinopoulou\AppData\Roaming\Driftwood";
+
+    private static readonly string[] BothKept = ["save.dat.damaged-12", "save.previous.dat.damaged-12"];
+
     public static readonly (string Name, Action<ScreenPlay> Open)[] All =
     [
         ("craft", _ => UIManufact.Show(Bridge, 4, null, null)),
@@ -29,6 +33,9 @@ internal static class ScreenCatalogue
         ("languages", _ => UISetting.Show().OnLang()),
         ("bottle", OpenBottle),
         ("game_over", _ => UIGameOver.Show()),
+        ("save_failed", _ => UINotice.Show(TextData.GetSaveFailedText(), UINotice.Place(LongFolder, []))),
+        ("save_lost", _ => UINotice.Show(TextData.GetSaveLostText(), UINotice.Place(LongFolder, BothKept))),
+        ("save_recovered", _ => UINotice.Show(TextData.GetSaveRecoveredText(), UINotice.Place(LongFolder, BothKept[..1]))),
     ];
 
     public static void OwnEverything(Data save)

@@ -1,0 +1,100 @@
+namespace Driftwood.Tests.Screens;
+
+public class SaveNoticeTests
+{
+    private const string Garbage = "garbage";
+    private const int NewGameCoins = 20;
+
+    [Theory]
+    [InlineData("cut short", Garbage, false)]
+    [InlineData("empty", null, false)]
+    [InlineData(Garbage, "whole", true)]
+    public void ADamagedSaveIsToldInThePlayersLanguageWithWhereItsFilesAreKept(
+        string current, string? previous, bool fromPrevious)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Village, new HeadlessOptions { Locale = "de-DE" });
+        string save = Path.Combine(host.DataFolder, PreferenceFile.Name);
+        string before = Path.Combine(host.DataFolder, PreferenceFile.PreviousName);
+        int coins = Saved.property.coin;
+        Saved.property.AddCoin(1);
+        Saved.Save();
+        host.Step();
+        host.Runtime.Preferences.WaitUntilWritten();
+
+        byte[] whole = File.ReadAllBytes(save);
+        host.Restart(whileStopped: () =>
+        {
+            File.WriteAllBytes(save, current == "empty" ? [] : current == Garbage ? [1, 2, 3, 4, 5, 6, 7, 8] : whole[..^9]);
+            if (previous is null)
+            {
+                File.Delete(before);
+            }
+            else if (previous == Garbage)
+            {
+                File.WriteAllBytes(before, [9, 9, 9, 9]);
+            }
+        });
+        host.RunUntil(UINotice.IsActive, 60);
+
+        string[] kept = previous == Garbage ? ["save.dat.damaged-1", "save.previous.dat.damaged-1"] : ["save.dat.damaged-1"];
+        string[] told = fromPrevious ? TextData.SaveRecoveredText : TextData.SaveLostText;
+        Assert.Equal(told[(int)Data.Lang.De], UINotice.instance!.text.text.Text);
+        Assert.Equal(UINotice.Place(host.DataFolder, kept), UINotice.instance.place.text.Text);
+        Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(host.DataFolder, name))));
+        Assert.Equal(fromPrevious ? coins : NewGameCoins, Saved.property.coin);
+
+        host.Run(1);
+        host.Tap(UINotice.instance.b_ok.Object);
+        host.Run(1);
+        Assert.False(UINotice.IsActive());
+        Assert.True(UI.IsFieldFree());
+
+        host.Resume();
+        host.Run(2);
+        Assert.False(UINotice.IsActive());
+    }
+
+    [Fact]
+    public void EveryOutageOfTheDiskIsToldAgainOnceASaveHasWorkedBetween()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Village);
+        string fresh = Path.Combine(host.DataFolder, PreferenceFile.Name + ".new");
+        for (int outage = 1; outage <= 2; outage++)
+        {
+            // A folder in the way of the new file stops even a user whom no permission stops.
+            Directory.CreateDirectory(fresh);
+            Earn();
+            host.RunUntil(UINotice.IsActive, 5);
+            Assert.Equal(TextData.GetSaveFailedText(), UINotice.instance!.text.text.Text);
+            Assert.Equal(UINotice.Place(host.DataFolder, []), UINotice.instance.place.text.Text);
+            host.Run(1);
+            host.Tap(UINotice.instance.b_ok.Object);
+            host.Run(1);
+
+            // Within one outage the player is told once.
+            Earn();
+            host.Run(2);
+            Assert.False(UINotice.IsActive());
+
+            Directory.Delete(fresh);
+            Earn();
+            host.Run(2);
+            Assert.False(UINotice.IsActive());
+        }
+
+        int coins = Saved.property.coin;
+        host.Resume(orderly: false);
+        Assert.Equal(coins, Saved.property.coin);
+
+        void Earn()
+        {
+            Saved.property.AddCoin(1);
+            Saved.Save();
+            host.Step();
+            host.Runtime.Preferences.WaitUntilWritten();
+            host.Step();
+        }
+    }
+
+    private static Data Saved => DataHolder.Get();
+}
