@@ -28,6 +28,44 @@ public sealed class Compositor
         painter.End();
     }
 
+    /// <summary>
+    /// What a frame drawn now would show, from the back to the front, without painting it: each sprite and text with
+    /// the part of the screen it covers (y upward, clipped to the view) and the opacity it is drawn with.
+    /// </summary>
+    public List<Drawn> Look()
+    {
+        Collect();
+        List<Drawn> shown = [];
+        foreach ((_, int index) in sequence)
+        {
+            (Renderer renderer, int view, Placement place) = items[index];
+            bool masked = renderer.Masked || renderer.MaterialIfAny?.Shader.Masked == true;
+            PixelBox clip = masked ? views[view].Mask : place.Clip;
+            (Rect local, float alpha) = renderer switch
+            {
+                SpriteRenderer { IsLight: false, Sprite: { } sprite } drawn =>
+                    (sprite.BoundsAt(drawn.Size), drawn.Color.A * place.Alpha),
+                TextMesh { Text.Length: > 0 } text => (text.LocalBounds, text.Color.A * place.Alpha),
+                _ => (default, 0),
+            };
+            Placement at = renderer is SpriteRenderer ? place.Snapped() : place;
+            if (renderer is SpriteRenderer { FlipX: true } or SpriteRenderer { FlipY: true })
+            {
+                var sprite = (SpriteRenderer)renderer;
+                var flip = new Vector2(sprite.FlipX ? -1 : 1, sprite.FlipY ? -1 : 1);
+                at = at with { Scale = at.Scale * flip };
+            }
+
+            PixelBox box = PixelBox.Snap(at.ToScreen(local)).Intersect(clip).Intersect(PixelBox.View);
+            if (alpha > 0 && !box.IsEmpty)
+            {
+                shown.Add(new Drawn(renderer, box.ToScreen(), alpha, view >= cameraCount));
+            }
+        }
+
+        return shown;
+    }
+
     private void Collect()
     {
         views.Clear();
@@ -125,6 +163,13 @@ public sealed class Compositor
     {
         public PixelBox Mask { get; set; }
     }
+
+    /// <summary>One thing on the screen.</summary>
+    /// <param name="Renderer">What draws it.</param>
+    /// <param name="Screen">The pixels it covers, in screen space with y upward.</param>
+    /// <param name="Alpha">Its opacity, its group's included.</param>
+    /// <param name="OnCanvas">Whether it lies on an overlay rather than in a camera's view.</param>
+    public readonly record struct Drawn(Renderer Renderer, Rect Screen, float Alpha, bool OnCanvas);
 
     private readonly record struct Item(Renderer Renderer, int View, Placement Place);
 }

@@ -19,6 +19,9 @@ public readonly record struct PixelBox(int Left, int Top, int Right, int Bottom)
         return new PixelBox(left, bottom - Round(screen.Height), left + Round(screen.Width), bottom);
     }
 
+    /// <summary>The same pixels as a rectangle in screen space, where y runs upward.</summary>
+    public Rect ToScreen() => new(Left, Screen.Height - Bottom, Width, Height);
+
     public PixelBox Intersect(PixelBox other) => new(
         Math.Max(Left, other.Left),
         Math.Max(Top, other.Top),

@@ -35,6 +35,8 @@ public sealed class TextMesh : Renderer
     /// <summary>What the text covers in the world.</summary>
     public Rect Bounds => Object.ToWorld(Block.Bounds);
 
+    internal Rect LocalBounds => Block.Bounds;
+
     /// <summary>The em at which the text is drawn once it has been fitted, or a pixel font's line height.</summary>
     public float DrawnSize => Block.DrawnSize;
 

@@ -1,0 +1,276 @@
+using Drawn = Driftwood.Engine.Compositor.Drawn;
+
+namespace Driftwood.Harness;
+
+/// <summary>
+/// One look at the screen: what a frame drawn now would show, sorted into what a player makes of it. Things are known
+/// by their pictures alone, as a person knows a button or a tree by its look; nothing behind the picture is read.
+/// </summary>
+public sealed class Sight
+{
+    /// <summary>Share of a sprite's rim that must be dark for it to count as outlined.</summary>
+    private const float OutlinedRim = 0.55f;
+
+    private static readonly Dictionary<Sprite, bool> Outlined = [];
+    private static readonly Dictionary<Sprite, Vector2> Tips = [];
+
+    private Sight(List<Drawn> shown)
+    {
+        Shown = shown;
+        int uiLayer = Layers.Render("UI"), systemLayer = Layers.Render("System");
+        foreach (Drawn drawn in shown)
+        {
+            bool screen = drawn.OnCanvas || drawn.Renderer.Object.Layer == uiLayer || drawn.Renderer.Object.Layer == systemLayer;
+            if (drawn.Renderer is TextMesh text)
+            {
+                Texts.Add(text.Text.Replace('\n', ' '));
+                continue;
+            }
+
+            var renderer = (SpriteRenderer)drawn.Renderer;
+            string look = renderer.Sprite!.Name;
+            if (look == "cursor_hand")
+            {
+                Fingertip = drawn.Screen.Min + TipOf(renderer.Sprite, renderer.FlipX);
+            }
+            else if (screen)
+            {
+                Read(look, drawn);
+            }
+            else if (look.StartsWith("ch_main_", StringComparison.Ordinal))
+            {
+                (Castaway, Pose) = (drawn.Screen, look);
+            }
+            else if (look.StartsWith("ch_kraken_", StringComparison.Ordinal))
+            {
+                Kraken = (drawn.Screen, look);
+            }
+            else if (look.StartsWith("kraken_footing", StringComparison.Ordinal))
+            {
+                Footing = drawn.Screen;
+            }
+            else if (look.Contains("stair", StringComparison.Ordinal) || look.Contains("arrow", StringComparison.Ordinal))
+            {
+                Ways.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f));
+            }
+        }
+
+        Field = [.. Figures(shown)];
+    }
+
+    /// <summary>Everything drawn, back to front, from the last thing that covers the whole view.</summary>
+    public List<Drawn> Shown { get; }
+
+    /// <summary>Where the hint hand's fingertip is, if a hand is shown.</summary>
+    public Vector2? Fingertip { get; private set; }
+
+    /// <summary>What is drawn outlined with a shadow under it, or faint as something still to be built.</summary>
+    public List<Figure> Field { get; }
+
+    /// <summary>Stairs and arrows on the ground: ways on to somewhere else.</summary>
+    public List<Figure> Ways { get; } = [];
+
+    /// <summary>Buttons and pictures of things on a screen, the bar at the bottom included.</summary>
+    public List<Figure> Buttons { get; } = [];
+
+    public List<string> Texts { get; } = [];
+
+    /// <summary>The castaway's picture, and its pose, which tells whether he is busy.</summary>
+    public Rect? Castaway { get; private set; }
+
+    public string Pose { get; private set; } = "";
+
+    public (Rect Screen, string Pose)? Kraken { get; private set; }
+
+    /// <summary>The ring on the ground beside the kraken.</summary>
+    public Rect? Footing { get; private set; }
+
+    /// <summary>The hourglass of a countdown is up.</summary>
+    public bool Countdown { get; private set; }
+
+    public int FullHearts { get; private set; }
+
+    public int EmptyHearts { get; private set; }
+
+    /// <summary>Digits drawn on screens, left to right, as the counters show them.</summary>
+    public string Digits { get; private set; } = "";
+
+    /// <summary>A screen other than the bar at the bottom is up.</summary>
+    public bool DialogOpen => Buttons.Exists(button => !IsBar(button.Look));
+
+    /// <summary>He stands, with nothing in hand.</summary>
+    public bool CastawayIdle => Pose.StartsWith("ch_main_idle", StringComparison.Ordinal);
+
+    public static Sight Take(Compositor compositor)
+    {
+        List<Drawn> all = compositor.Look();
+        int cover = all.FindLastIndex(IsCover);
+        return new Sight(cover < 0 ? all : all[cover..]);
+    }
+
+    public static bool IsBar(string look) =>
+        look.StartsWith("menu_", StringComparison.Ordinal) || look.StartsWith("reward_", StringComparison.Ordinal);
+
+    public override string ToString()
+    {
+        var lines = new List<string>
+        {
+            $"Castaway {Pose} at {Show(Castaway)}; hearts {FullHearts} full, {EmptyHearts} empty; digits '{Digits}'",
+            $"Countdown: {(Countdown ? "shown" : "none")}; hint fingertip: {(Fingertip is { } tip ? $"{tip.X:0},{tip.Y:0}" : "none")}",
+        };
+        if (Kraken is { } kraken)
+        {
+            lines.Add($"Kraken {kraken.Pose} at {Show(kraken.Screen)}, ring at {Show(Footing)}");
+        }
+
+        lines.Add($"Workable ({Field.Count}): " + string.Join("; ", Field));
+        lines.Add($"Ways ({Ways.Count}): " + string.Join("; ", Ways));
+        lines.Add($"Buttons ({Buttons.Count}): " + string.Join("; ", Buttons));
+        lines.Add("Texts: " + string.Join(" | ", Texts.Where(text => text.Trim().Length > 0).Distinct()));
+        return string.Join('\n', lines);
+    }
+
+    private static string Show(Rect? rect) => rect is { } r ? $"{r.Center.X:0},{r.Center.Y:0}" : "-";
+
+    /// <summary>Something on a screen that covers the whole view and hides what lies under it.</summary>
+    private static bool IsCover(Drawn drawn) =>
+        drawn.Alpha >= 0.45f && drawn.Screen.Width >= Screen.Width - 1 && drawn.Screen.Height >= Screen.Height - 1
+        && drawn.Renderer is SpriteRenderer;
+
+    /// <summary>
+    /// Props and people: a shadow on the ground and the pictures that stand on it. The ones drawn with a dark outline
+    /// look as if they can be tapped, and the half-clear ones as if they can be built.
+    /// </summary>
+    private static IEnumerable<Figure> Figures(List<Drawn> shown)
+    {
+        var groups = new Dictionary<SceneObject, List<Drawn>>();
+        foreach (Drawn drawn in shown)
+        {
+            if (drawn.Renderer is SpriteRenderer { Sprite: { } sprite } && !drawn.OnCanvas
+                && drawn.Renderer.Object.Layer != Layers.Render("UI") && OwnerOf(drawn.Renderer.Object) is { } owner
+                && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal))
+            {
+                (groups.TryGetValue(owner, out List<Drawn>? group) ? group : groups[owner] = []).Add(drawn);
+            }
+        }
+
+        foreach (List<Drawn> group in groups.Values)
+        {
+            bool shadow = group.Exists(d => IsShadow((SpriteRenderer)d.Renderer));
+            Drawn[] body = [.. group.Where(d => !IsShadow((SpriteRenderer)d.Renderer) && d.Alpha > 0.2f)];
+            if (!shadow || body.Length == 0)
+            {
+                continue;
+            }
+
+            Drawn main = body.MaxBy(d => d.Screen.Width * d.Screen.Height);
+            var sprite = ((SpriteRenderer)main.Renderer).Sprite!;
+            if (IsOutlined(sprite))
+            {
+                yield return new Figure(sprite.Name, main.Screen, Faint: main.Alpha < 0.8f);
+            }
+        }
+    }
+
+    /// <summary>The thing a sprite is part of: the one whose children include a shadow.</summary>
+    private static SceneObject? OwnerOf(SceneObject part)
+    {
+        for (SceneObject? obj = part.Parent; obj is not null; obj = obj.Parent)
+        {
+            if (obj.Children.Any(child => child.Name.StartsWith("shadow_", StringComparison.Ordinal)))
+            {
+                return obj;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsShadow(SpriteRenderer renderer) =>
+        renderer.Sprite!.Name.Contains("shadow", StringComparison.Ordinal) || renderer.Object.Name.StartsWith("shadow_", StringComparison.Ordinal);
+
+    private static bool IsOutlined(Sprite sprite)
+    {
+        if (!Outlined.TryGetValue(sprite, out bool outlined))
+        {
+            Image image = sprite.Image;
+            int rim = 0, dark = 0;
+            for (int y = 0; y < image.Height; y++)
+            {
+                for (int x = 0; x < image.Width; x++)
+                {
+                    uint pixel = image.Pixels[(y * image.Width) + x];
+                    if (pixel >> 24 == 0 || !IsRim(image, x, y))
+                    {
+                        continue;
+                    }
+
+                    rim++;
+                    float luma = ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff)))
+                        / (pixel >> 24);
+                    dark += luma < 0.3f ? 1 : 0;
+                }
+            }
+
+            Outlined[sprite] = outlined = rim > 0 && dark >= OutlinedRim * rim;
+        }
+
+        return outlined;
+    }
+
+    private static bool IsRim(Image image, int x, int y) =>
+        x == 0 || y == 0 || x == image.Width - 1 || y == image.Height - 1
+        || image.Pixels[(y * image.Width) + x - 1] >> 24 == 0 || image.Pixels[(y * image.Width) + x + 1] >> 24 == 0
+        || image.Pixels[((y - 1) * image.Width) + x] >> 24 == 0 || image.Pixels[((y + 1) * image.Width) + x] >> 24 == 0;
+
+    /// <summary>The middle of the lowest row of the hand: where it points, from its bottom-left corner.</summary>
+    private static Vector2 TipOf(Sprite sprite, bool flip)
+    {
+        if (!Tips.TryGetValue(sprite, out Vector2 tip))
+        {
+            Image image = sprite.Image;
+            for (int y = image.Height - 1; y >= 0 && tip == default; y--)
+            {
+                int[] xs = [.. Enumerable.Range(0, image.Width).Where(x => image.Pixels[(y * image.Width) + x] >> 24 != 0)];
+                if (xs.Length > 0)
+                {
+                    tip = new Vector2((xs[0] + xs[^1] + 1) / 2f, image.Height - y - 0.5f);
+                }
+            }
+
+            Tips[sprite] = tip;
+        }
+
+        return flip ? tip with { X = sprite.Size.X - tip.X } : tip;
+    }
+
+    private void Read(string look, Drawn drawn)
+    {
+        if (look == "progress_timer")
+        {
+            Countdown = true;
+        }
+        else if (look.StartsWith("heart_", StringComparison.Ordinal) && drawn.Screen.Y > Screen.Height - 24)
+        {
+            FullHearts += look.Contains("empty", StringComparison.Ordinal) ? 0 : 1;
+            EmptyHearts += look.Contains("empty", StringComparison.Ordinal) ? 1 : 0;
+        }
+        else if (look.StartsWith("digit_", StringComparison.Ordinal))
+        {
+            Digits += look[^1];
+        }
+        else if (look.StartsWith("button", StringComparison.Ordinal) || IsBar(look)
+            || look.StartsWith("toggle_", StringComparison.Ordinal) || look.StartsWith("item_", StringComparison.Ordinal)
+            || look.StartsWith("icon_star", StringComparison.Ordinal))
+        {
+            Buttons.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f));
+        }
+    }
+
+    /// <summary>A thing on the screen, by its picture, and where.</summary>
+    public sealed record Figure(string Look, Rect Screen, bool Faint)
+    {
+        public override string ToString() =>
+            $"{Look}{(Faint ? " (faint)" : "")} at {Screen.Center.X:0},{Screen.Center.Y:0}";
+    }
+}

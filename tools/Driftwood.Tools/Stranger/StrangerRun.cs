@@ -1,0 +1,135 @@
+using System.Diagnostics;
+
+namespace Driftwood.Tools;
+
+/// <summary>
+/// A stranger plays through both endings, from a new game or from a saved point in the story. It fails when the save
+/// shows no headway for ten minutes of game time, printing what was on the screen and keeping a picture of it.
+/// </summary>
+internal static class StrangerRun
+{
+    private const int PatienceMinutes = 10;
+    private const int MostHours = 16;
+
+    public static int Run(string[] args)
+    {
+        int seed = args.Length > 0 && int.TryParse(args[0], out int given) ? given : 1;
+        Milestone? from = Option(args, "--from") is { } name ? Enum.Parse<Milestone>(name, ignoreCase: true) : null;
+        int? sword = Option(args, "--sword") is { } level ? int.Parse(level) : null;
+        string picture = Option(args, "--picture") ?? Path.Combine("artifacts", $"stranger-{seed}.png");
+
+        var watch = Stopwatch.StartNew();
+        var options = new HeadlessOptions { Seed = seed };
+        using HeadlessHost host = from is { } milestone
+            ? SavedGames.Start(milestone, options, data =>
+            {
+                if (sword is { } swordLevel)
+                {
+                    data.Equip(Data.Item.Type.Sword, swordLevel);
+                }
+            })
+            : new HeadlessHost(options);
+        var stranger = new Stranger(host, seed);
+        var headway = new Headway();
+        long last = host.Frames, start = host.Frames;
+        string? islandEnding = null;
+        bool trace = args.Contains("--trace"), oneFight = args.Contains("--fight");
+        long? fightSince = null;
+        Feat? next = Feats.Next();
+        if (args.Contains("--look"))
+        {
+            host.Step();
+            host.SavePicture(picture);
+            Console.WriteLine(Sight.Take(new Compositor()));
+            return 0;
+        }
+
+        try
+        {
+            while (!Feat.LastEnding.IsReached())
+            {
+                stranger.Move();
+                if (trace)
+                {
+                    Console.WriteLine($"{Clock(host.Frames - start)} {stranger.Doing}");
+                }
+
+                // Watched for the report only: the stranger sees the kraken as it is drawn.
+                bool fighting = EnemyKraken.instance.Alive()?.Object.ActiveInScene == true || UITimer.IsRunning();
+                if (fightSince is null && fighting)
+                {
+                    fightSince = host.Frames;
+                }
+                else if (fightSince is { } since && (UIGameOver.instance != null || Feat.LastEnding.IsReached()))
+                {
+                    bool won = Feat.LastEnding.IsReached();
+                    Console.WriteLine($"  {Clock(host.Frames - start)} kraken fight {(won ? "won" : "lost")} after "
+                        + $"{(host.Frames - since) / Runtime.StepsPerSecond} s, sword {DataHolder.Get().item.GetLevel(Data.Item.Type.Sword)}");
+                    fightSince = null;
+                    if (oneFight)
+                    {
+                        return won ? 0 : 3;
+                    }
+                }
+
+                if (Feats.Next() != next)
+                {
+                    next = Feats.Next();
+                    Console.WriteLine($"  {Clock(host.Frames - start)} now on the way to {next}");
+                }
+                if (headway.Update())
+                {
+                    last = host.Frames;
+                }
+
+                if (islandEnding is null && Feat.IslandEnding.IsReached() && from is null or < Milestone.DoctorBeaten)
+                {
+                    islandEnding = Clock(host.Frames - start);
+                    Console.WriteLine($"Island ending  {islandEnding}");
+                }
+
+                if (host.Errors.Count > 0)
+                {
+                    return Fail($"the game logged an error: {host.Errors[0]}");
+                }
+
+                if (host.Frames - last > PatienceMinutes * 60 * Runtime.StepsPerSecond)
+                {
+                    return Fail($"no headway for {PatienceMinutes} minutes");
+                }
+
+                if (host.Frames - start > MostHours * 3600 * Runtime.StepsPerSecond)
+                {
+                    return Fail($"not done in {MostHours} hours");
+                }
+            }
+        }
+        catch (TimeoutException e)
+        {
+            return Fail(e.Message);
+        }
+
+        Console.WriteLine($"Last ending    {Clock(host.Frames - start)}");
+        Console.WriteLine($"The stranger finished, seed {seed}, in {Clock(host.Frames - start)} of game time ({watch.Elapsed.TotalSeconds:0} s).");
+        return 0;
+
+        int Fail(string why)
+        {
+            host.SavePicture(picture);
+            Console.Error.WriteLine(
+                $"The stranger is stuck, seed {seed}, at {Clock(host.Frames - start)}: {why}.\n"
+                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
+            host.Errors.Clear();
+            return 1;
+        }
+    }
+
+    private static string? Option(string[] args, string name) =>
+        Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+
+    private static string Clock(long frames)
+    {
+        var time = TimeSpan.FromSeconds(frames / Runtime.StepsPerSecond);
+        return $"{(int)time.TotalHours,2}:{time:mm\\:ss}";
+    }
+}
