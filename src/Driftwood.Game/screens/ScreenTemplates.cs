@@ -82,10 +82,10 @@ public static class ScreenTemplates
             ui_bottle = menu.Child("bottle"),
         });
 
-        var hintAbove = new Vector2(0, 11);
-        root.Child("reward").AddComponent(new UIReward { help_cursor_offset = hintAbove });
+        var hintOnButton = new Vector2(0, 2);
+        root.Child("reward").AddComponent(new UIReward { help_cursor_offset = hintOnButton });
         menu.Child("bottle").AddComponent(
-            new UIBottle { bottle_obj = root.Child("bottle"), help_cursor_offset = hintAbove });
+            new UIBottle { bottle_obj = root.Child("bottle"), help_cursor_offset = hintOnButton });
         root.Child("effect").AddComponent(new UIEffect { effect_obj = root.Child("effect/obj") });
 
         SceneObject timer = root.Child("battle_timer");

@@ -104,10 +104,8 @@ public class LayoutTests
             Vector2 nearest = Vector2.Clamp(Node(spot).pos, box.Min, box.Max);
             Assert.True(Vector2.Distance(Node(spot).pos, nearest) <= Beside, $"{job.Name} is worked from afar.");
 
-            // A newcomer taps where the finger does, or a little higher.
-            Vector2 pointedAt = job.Object.Position + job.help_cursor_offset + new Vector2(0, 2);
             Assert.True(
-                job.help_cursor_offset == Vector2.Zero || job.touch.OverlapPoint(pointedAt),
+                job.help_cursor_offset == Vector2.Zero || HintPointsAt(job),
                 $"The hint points past {job.Name}.");
 
             Teleport(spot);
@@ -191,6 +189,14 @@ public class LayoutTests
             thief.node = Node(from);
             return Map.instance.astar.Set([], to, thief, false);
         }
+    }
+
+    private static bool HintPointsAt(Props job)
+    {
+        job.SetHelpCursor(Help.Type.GetShovel);
+        bool points = PointsAt(job.help_cursor!, job);
+        job.DisposeHelpCursor();
+        return points;
     }
 
     private static bool TakesTaps(Props props) =>

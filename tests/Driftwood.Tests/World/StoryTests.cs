@@ -147,6 +147,26 @@ public class StoryTests
         Assert.Equal(!obtained, Hinted().Contains("mob_12"));
     }
 
+    [Fact]
+    public void TheHandsOnTheGiftAndOnTheVaseListEndInThem()
+    {
+        using (HeadlessHost host = SavedGames.Start(
+            Milestone.CompleteIsland, adjust: data => data.help.Complete(Help.Type.RewardBox, Data.Off)))
+        {
+            UIReward.SetReward(true);
+            host.Run(1.5);
+            Help.PriorityHelpCheck(Help.Type.RewardBox);
+            Assert.True(PointsAt(UIReward.instance.help_cursor!, UIReward.instance.b_reward.Object));
+        }
+
+        using (HeadlessHost host = SavedGames.StartOnFloor(3, adjust: data => data.property.SetVaseTap(Data.Yes)))
+        {
+            Help.PriorityHelpCheck(Help.Type.Vase);
+            var laboratory = (Game.Labo)Popup.instance;
+            Assert.True(PointsAt(laboratory.help_cursor!, laboratory.probaility_title_obj.Child("touch")));
+        }
+    }
+
     private static string[] Hinted() =>
         [.. AllProps(Data.Region.Field).Where(props => props.help_cursor is not null).Select(props => props.Name)
             .Order()];

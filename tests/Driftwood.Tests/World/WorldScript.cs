@@ -38,6 +38,38 @@ internal static class WorldScript
                 && Physics.Raycast(Camera.Main!, point.Value, Layer.UIMask) == null);
     }
 
+    /// <summary>
+    /// Whether a tap where the hint hand's fingertip is, at the top and at the bottom of its stroke, goes to the target
+    /// and to nothing else.
+    /// </summary>
+    /// <param name="target">A prop, or the object that takes a button's taps.</param>
+    public static bool PointsAt(Help.Cursor cursor, Entity target)
+    {
+        SceneObject hand = cursor.root.Child("sr_0");
+        Vector2 resting = hand.LocalPosition;
+        bool onTarget = HandStroke.Value.All(height =>
+        {
+            hand.LocalPosition = new Vector2(0, height);
+            Vector2 tip = hand.Position + new Vector2(0.5f, 0.5f);
+            Vector2 at = hand.GetComponentInParents<Canvas>() is null
+                ? Camera.Main!.WorldToScreen(tip)
+                : tip + (Screen.Size / 2);
+            return (Physics.Raycast(Camera.Main!, at, Layer.UIMask) ?? Physics.Raycast(Camera.Main!, at, Layer.ItemMask))
+                is { } hit && (target == hit.Object || target == hit.Object.GetComponentInParents<Props>());
+        });
+        hand.LocalPosition = resting;
+        return onTarget;
+    }
+
+    /// <summary>The lowest and highest that the fingertip goes over the point it shows, read off its clip.</summary>
+    private static readonly Lazy<float[]> HandStroke = new(() =>
+    {
+        float[] heights = [.. Resources.Clips["help_cursor"].Tracks
+            .Single(track => track.Property == TrackProperty.Position)
+            .Keys.Select(key => key.Value.Numbers.Y)];
+        return [heights.Min(), heights.Max()];
+    });
+
     public static void Tap(this HeadlessHost host, Props props) => host.Tap(FreeSpot(props)!.Value);
 
     /// <summary>Taps the prop and waits until the player has walked there and finished.</summary>
