@@ -32,7 +32,7 @@ public sealed class UIEffect : Updater
     public static void Show()
     {
         UIBottle.Type type = UIBottle.GetEffectType();
-        instance.effect_timer = Clock.Now.Ticks;
+        instance.effect_timer = Clock.UtcNow.UtcTicks;
         instance.effect_time = type == UIBottle.Type.Speed_up ? speedup_time : invincible_time;
         SetEffectText(true);
         Manager.Main().SetBodyColor(type);

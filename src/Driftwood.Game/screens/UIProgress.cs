@@ -102,7 +102,7 @@ public sealed class UIProgress : Updater
         }
 
         // A clock that is set back takes nothing away: the player waits for this bar with all input off.
-        long now = Clock.Now.Ticks;
+        long now = Clock.UtcNow.UtcTicks;
         elapsed_time += (float)Math.Max(0, now - time) / TimeSpan.TicksPerSecond;
         time = now;
         SetBar(Math.Clamp(elapsed_time / expire_time, 0, 1));
@@ -124,6 +124,6 @@ public sealed class UIProgress : Updater
         bar = Object.Get<SpriteRenderer>("bar");
         SetBar(1);
         elapsed_time = 0;
-        time = Clock.Now.Ticks;
+        time = Clock.UtcNow.UtcTicks;
     }
 }

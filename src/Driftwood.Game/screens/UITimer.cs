@@ -1,7 +1,8 @@
 namespace Driftwood.Game;
 
 /// <summary>
-/// The countdown of the fight with the kraken. It runs by the wall clock, and the player dies when it ends.
+/// The countdown of the fight with the kraken. It runs by the wall clock in UTC, so that time spent in the background
+/// counts and a change of the local clocks does not; the player dies when it ends.
 /// </summary>
 public sealed class UITimer : Updater
 {
@@ -16,7 +17,7 @@ public sealed class UITimer : Updater
 
     public Data data = null!;
 
-    /// <summary>When the countdown started, in clock ticks; -1 while it is not running.</summary>
+    /// <summary>When the countdown started, in UTC ticks; -1 while it is not running.</summary>
     public long start_timer;
 
     public float fall_rock_count;
@@ -84,7 +85,7 @@ public sealed class UITimer : Updater
 
     private void Begin()
     {
-        start_timer = Clock.Now.Ticks;
+        start_timer = Clock.UtcNow.UtcTicks;
         Utils.Play(anim, "ui_timer", 1, 0);
         Manager.SetModeAll();
         Map.SetEnabled(true);

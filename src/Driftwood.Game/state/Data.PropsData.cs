@@ -5,6 +5,12 @@ public sealed partial class Data
     /// <summary>The prop records of one map. Props hold these very records, so all holders see a change.</summary>
     public abstract class PropsData(Area area, Region region)
     {
+        /// <summary>
+        /// Marks a stored regrowth time as UTC, the bit that a UTC date carries in its binary form. Times that were
+        /// stored without it are local ones, from before the times were kept in UTC.
+        /// </summary>
+        private const long UtcMark = 1L << 62;
+
         public Area area = area;
         public Region region = region;
 
@@ -44,7 +50,7 @@ public sealed partial class Data
             }
         }
 
-        public void SetTimer(PropsReuse p) => WriteTimer(p, Clock.Now.Ticks);
+        public void SetTimer(PropsReuse p) => WriteTimer(p, Clock.UtcNow.UtcTicks);
 
         public void ClearTimer(PropsReuse p) => WriteTimer(p, Ignore);
 
@@ -65,7 +71,7 @@ public sealed partial class Data
 
         public void Init(ref Timer p, Props.Type type, Props.Category category, int id)
         {
-            p = new Timer { time = GetLong(Prefix.PROPS_TIME, Ignore, KeyParts(type, category, id)) };
+            p = new Timer { time = FromStored(GetLong(Prefix.PROPS_TIME, Ignore, KeyParts(type, category, id))) };
             TimerMap.Add(PKey(type, category, id), p);
         }
 
@@ -85,8 +91,35 @@ public sealed partial class Data
 
         protected void EnterIntoGrid() => props_data[(int)area, (int)region] = this;
 
+        private static long ToStored(long utc) => utc == Ignore ? Ignore : utc | UtcMark;
+
+        /// <summary>A stored time in UTC ticks; one without the mark is local, and is turned to UTC by the zone.</summary>
+        private static long FromStored(long stored)
+        {
+            if (stored == Ignore || stored < 0)
+            {
+                return Ignore;
+            }
+
+            if ((stored & UtcMark) != 0)
+            {
+                return stored & ~UtcMark;
+            }
+
+            if (stored > DateTime.MaxValue.Ticks)
+            {
+                return Ignore;
+            }
+
+            // In the hour that the clocks go back, a local time names two moments; the earlier one waits less.
+            var local = new DateTime(stored, DateTimeKind.Unspecified);
+            TimeZoneInfo zone = Clock.TimeZone;
+            TimeSpan offset = zone.IsAmbiguousTime(local) ? zone.GetAmbiguousTimeOffsets(local).Max() : zone.GetUtcOffset(local);
+            return Math.Max(0, stored - offset.Ticks);
+        }
+
         private void WriteTimer(PropsReuse p, long time) =>
-            SetLong(Prefix.PROPS_TIME, p.timer.time = time, KeyParts(p.type, p.category, p.id));
+            SetLong(Prefix.PROPS_TIME, ToStored(p.timer.time = time), KeyParts(p.type, p.category, p.id));
 
         private int[] KeyParts(Props.Type type, Props.Category category, int id) =>
             [(int)area, (int)region, (int)type, (int)category, id];
@@ -98,7 +131,7 @@ public sealed partial class Data
 
         public sealed class Timer
         {
-            /// <summary>The local time of the last harvest in clock ticks, or -1 once grown.</summary>
+            /// <summary>The time of the last harvest in UTC ticks, or -1 once grown.</summary>
             public long time;
         }
     }

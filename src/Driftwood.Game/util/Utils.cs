@@ -113,8 +113,8 @@ public static partial class Utils
     /// <summary>Not clamped.</summary>
     public static Color Lerp(Color from, Color to, float per) => (from * (1 - per)) + (to * per);
 
-    /// <summary>Whole seconds of the wall clock since a time in its ticks.</summary>
-    public static int PassedTime(long start_time) => PassedTime(Clock.Now.Ticks, start_time);
+    /// <summary>Whole seconds since a time in UTC ticks; a change of the local clocks does not count.</summary>
+    public static int PassedTime(long start_time) => PassedTime(Clock.UtcNow.UtcTicks, start_time);
 
     /// <summary>Saturates, so that the "grown" time of -1 counts as long ago.</summary>
     public static int PassedTime(long cur_time, long start_time) =>

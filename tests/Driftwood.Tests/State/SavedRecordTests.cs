@@ -140,7 +140,7 @@ public sealed class SavedRecordTests
     {
         using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
         PropsDataUnderground cavern = Saved.props_underground;
-        long harvested = Clock.Now.Ticks;
+        long harvested = Clock.UtcNow.UtcTicks;
         cavern.SetState(Prop(Props.Type.Ivy_0, Props.Category.Obstacle), Props.State.NotExist);
         cavern.SetState(Prop(Props.Type.FallRock, Props.Category.Obstacle), Props.State.NotExist);
         cavern.SetTimer((PropsReuse)Prop(Props.Type.Ivy_0, Props.Category.Reuse));

@@ -75,7 +75,7 @@ public sealed class UtilsTests : IDisposable
     [Fact]
     public void RegrowthCountsWholeSecondsOfTheWallClock()
     {
-        long harvested = Clock.Now.Ticks;
+        long harvested = Clock.UtcNow.UtcTicks;
         host.Clock.Advance(TimeSpan.FromSeconds(29.9));
         Assert.Equal((true, false), (Utils.IsPassedTime(harvested, 29), Utils.IsPassedTime(harvested, 30)));
         Assert.False(Utils.IsPassedTime(harvested, -1));

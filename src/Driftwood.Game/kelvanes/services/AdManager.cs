@@ -164,7 +164,7 @@ public sealed class AdManager : Behaviour
 
         public void IgnoreTimer() => timer = 0;
 
-        private static ulong TicksIn(int seconds) => (ulong)Clock.Now.AddSeconds(seconds).Ticks;
+        private static ulong TicksIn(int seconds) => (ulong)Clock.UtcNow.AddSeconds(seconds).UtcTicks;
     }
 
     public sealed class VideoRwd

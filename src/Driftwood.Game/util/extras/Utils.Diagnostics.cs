@@ -11,7 +11,7 @@ public static partial class Utils
     private static float m_fps;
     private static float fps_time;
 
-    public static long StartMeasure() => Clock.Now.Ticks;
+    public static long StartMeasure() => Clock.UtcNow.UtcTicks;
 
     public static void EndMeasure(long starttime, object? prefix = null) =>
         Log($"{prefix}Measured time : {(StartMeasure() - starttime) / (float)TimeSpan.TicksPerSecond}");
