@@ -9,8 +9,9 @@ internal static class Program
     [STAThread]
     private static int Main()
     {
-        // Opening a window is slow, so the content is read and the game started meanwhile.
-        Task<ContentLibrary> content = Task.Run(() => new ContentLibrary(HostBase.ContentFolder));
+        // Opening a window is slow, so the content is read and checked, and the game started, meanwhile.
+        var game = new DriftwoodGame();
+        Task<ContentLibrary> content = Task.Run(() => new ContentLibrary(HostBase.ContentFolder, game));
         try
         {
             GameWindow.ConnectToDisplay();
@@ -19,7 +20,7 @@ internal static class Program
             using var host = new DesktopHost(DesktopHost.UserDataFolder);
             Task<Runtime> starting = Task.Run(async () =>
             {
-                var runtime = new Runtime(host, new DriftwoodGame(), await content, preferences);
+                var runtime = new Runtime(host, game, await content, preferences);
                 runtime.Start();
                 return runtime;
             });

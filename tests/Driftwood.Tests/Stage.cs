@@ -50,4 +50,8 @@ public sealed class Stage : IGame
     public void Decorate(SceneObject obj, LayoutNode node)
     {
     }
+
+    public void CheckLayouts(IReadOnlyDictionary<string, LayoutNode> layouts)
+    {
+    }
 }

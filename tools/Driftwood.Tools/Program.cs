@@ -5,6 +5,7 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Func<string[], int> Run)[] Commands =
     [
+        ("check", "[CONTENT]", args => ContentCheck.Run(args.FirstOrDefault())),
         ("sheets", "DIR", args => Sheets.Write(args[0])),
         ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
         ("stranger", "[SEED] [--from MILESTONE] [--sword LEVEL] [--picture PNG] [--trace] [--look] [--fight]", StrangerRun.Run),

@@ -3,15 +3,6 @@ namespace Driftwood.Engine;
 /// <summary>Turns a layout into scene objects.</summary>
 internal static class LayoutBuilder
 {
-    private static readonly HashSet<string> Known =
-    [
-        "at", "z", "scale", "inactive", "layer", "sorting", "order", "glow", "unlit", "masked", "mask", "box", "taper",
-        "sprite", "color", "alpha", "flip", "hidden", "size", "light",
-        "animator", "animation", "play", "phase", "canvas",
-        "text", "font", "textsize", "outline", "anchor", "linespace", "fit", "wrap",
-        "particles", "rate", "burst", "duration", "loop", "life", "area", "velocity", "gravity", "fade", "stopped",
-    ];
-
     private static ContentLibrary Content => Runtime.Current.Content;
 
     public static SceneObject Build(LayoutNode node, SceneObject? parent) =>
@@ -20,11 +11,6 @@ internal static class LayoutBuilder
     private static SceneObject Build(LayoutNode node, SceneObject? parent, Inherited above)
     {
         IGame game = Runtime.Current.Game;
-        if (node.Attributes.Keys.FirstOrDefault(a => !Known.Contains(a) && !game.LayoutAttributes.Contains(a)) is { } odd)
-        {
-            throw node.Fault($"'{odd}' is no attribute");
-        }
-
         var own = new Inherited(
             LayerNumber(node, "layer", Layers.Render) ?? above.Layer,
             LayerNumber(node, "sorting", Layers.Sorting) ?? above.SortingLayer,
@@ -93,18 +79,12 @@ internal static class LayoutBuilder
             return null;
         }
 
-        (float up, string side) = (node.Text("anchor") ?? "center").Split('-') switch
-        {
-            ["top", string across] => (1f, across),
-            ["bottom", string across] => (0f, across),
-            [string across] => (0.5f, across),
-            _ => throw node.Fault("that is no anchor"),
-        };
+        (float up, TextAlignment side) = LayoutCheck.Anchor(node, node.Text("anchor") ?? "center");
         var mesh = new TextMesh
         {
             Text = text,
             Font = node.Text("font") is { } font ? node.Line.Find(Content.Fonts, font, "font") : Content.DefaultFont,
-            Alignment = node.ParseEnum<TextAlignment>(side),
+            Alignment = side,
             Outline = node.Color("outline"),
             Fit = node.Pair("fit"),
             Wrap = node.Has("wrap"),

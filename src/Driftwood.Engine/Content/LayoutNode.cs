@@ -18,6 +18,24 @@ public sealed class LayoutNode
 
     internal ContentLine Line { get; }
 
+    /// <summary>Every object under these roots once, although layouts share the children that they use.</summary>
+    public static List<LayoutNode> AllOf(IEnumerable<LayoutNode> roots)
+    {
+        var seen = new HashSet<LayoutNode>();
+        var all = new List<LayoutNode>();
+        var open = new Stack<LayoutNode>(roots);
+        while (open.TryPop(out LayoutNode? node))
+        {
+            if (seen.Add(node))
+            {
+                all.Add(node);
+                node.Children.ForEach(open.Push);
+            }
+        }
+
+        return all;
+    }
+
     public IEnumerable<LayoutNode> SelfAndDescendants() =>
         Children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 

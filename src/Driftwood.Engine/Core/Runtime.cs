@@ -76,6 +76,7 @@ public sealed class Runtime : IDisposable
             Log.Warning(warning);
         }
 
+        Content.Check(Game);
         Game.Register(Resources);
         Graph.Open(Game.BootScene);
     }

@@ -25,4 +25,10 @@ public interface IGame
 
     /// <summary>Adds the game's own components to an object built from a layout, once its children stand.</summary>
     void Decorate(SceneObject obj, LayoutNode node);
+
+    /// <summary>
+    /// Reads the values of the game's own layout attributes ahead of any scene, and throws a
+    /// <see cref="ContentException"/> for the first that it could not use. It may run on any thread.
+    /// </summary>
+    void CheckLayouts(IReadOnlyDictionary<string, LayoutNode> layouts);
 }

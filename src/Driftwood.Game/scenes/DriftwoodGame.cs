@@ -47,6 +47,8 @@ public sealed class DriftwoodGame : IGame
         }
     }
 
+    public void CheckLayouts(IReadOnlyDictionary<string, LayoutNode> layouts) => PropsLayout.Check(layouts);
+
     public void Decorate(SceneObject obj, LayoutNode node)
     {
         // A canvas has its own input and its own font.

@@ -3,8 +3,58 @@ namespace Driftwood.Game;
 /// <summary>Makes props of the objects that a layout marks as such.</summary>
 public static class PropsLayout
 {
+    public const string IslandMap = "island";
+    public const string UndergroundMap = "underground";
+    public const string LaboratoryMap = "laboratory";
+
     public static readonly HashSet<string> Attributes =
         ["prop", "level", "reward", "blocks", "work", "build", "arrive", "selector", "hint", "fixed", "base"];
+
+    private static readonly string[] NodeAttributes = ["blocks", "work", "build"];
+
+    /// <summary>The maps whose props stand on nodes, and the nodes that each has.</summary>
+    private static readonly (string Layout, Func<IEnumerable<int>> Nodes)[] Maps =
+    [
+        (IslandMap, () => Map.NodeIds(Map.IslandNodes)),
+        (UndergroundMap, () => Map.NodeIds(Map.UnderGroundNodes)),
+        (LaboratoryMap, () => Labo.FloorNodes.SelectMany(Map.NodeIds)),
+    ];
+
+    /// <summary>
+    /// Reads every prop attribute of every layout as the props would, and then joins each map's props to their nodes
+    /// and their rows. Throws for the first fault, with its file and line.
+    /// </summary>
+    public static void Check(IReadOnlyDictionary<string, LayoutNode> layouts)
+    {
+        var onMaps = new HashSet<LayoutNode>();
+        foreach ((string layout, Func<IEnumerable<int>> nodes) in Maps)
+        {
+            HashSet<int> known = [.. nodes()];
+            foreach (LayoutNode node in layouts[layout].SelfAndDescendants())
+            {
+                onMaps.Add(node);
+                foreach (int id in NodeAttributes.SelectMany(attribute => node.Wholes(attribute) ?? []))
+                {
+                    if (!known.Contains(id))
+                    {
+                        throw node.Fault($"there is no node {id} on the map '{layout}'");
+                    }
+                }
+            }
+        }
+
+        foreach (LayoutNode node in LayoutNode.AllOf(layouts.Values))
+        {
+            if (!onMaps.Contains(node) && NodeAttributes.Any(node.Has))
+            {
+                throw node.Fault("only the props of a map stand on nodes");
+            }
+
+            ReadValues(node);
+        }
+
+        PropsData.CheckRows(layouts);
+    }
 
     public static (Props.Type Type, Props.Category Category) KindOf(LayoutNode node) =>
         node.List("prop") is [string type, string category]
@@ -47,6 +97,29 @@ public static class PropsLayout
         if (!props.IsScenery && obj.GetComponent<Animator>() is null && HasClips(type))
         {
             obj.AddComponent<Animator>();
+        }
+    }
+
+    private static void ReadValues(LayoutNode node)
+    {
+        if (node.Has("prop"))
+        {
+            KindOf(node);
+        }
+
+        RewardOf(node);
+        _ = node.Whole("level");
+        _ = node.Whole("base");
+        _ = node.Pair("selector");
+        _ = node.Pair("hint");
+        if (node.Text("arrive") is { } trigger)
+        {
+            node.ParseEnum<Events.Trigger>(trigger);
+        }
+
+        if (node.Text("fixed") is { Length: > 0 })
+        {
+            throw node.Fault("'fixed' stands alone, without a value");
         }
     }
 

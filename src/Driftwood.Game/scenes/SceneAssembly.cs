@@ -23,13 +23,13 @@ internal static class SceneAssembly
 
     public static void BuildIsland()
     {
-        SceneObject root = BuildField("island", Data.Area.Island);
+        SceneObject root = BuildField(PropsLayout.IslandMap, Data.Area.Island);
         root.Get<Map>().popup = BuildLaboratory();
     }
 
     public static void BuildCavern()
     {
-        SceneObject root = BuildField("underground", Data.Area.UnderGround);
+        SceneObject root = BuildField(PropsLayout.UndergroundMap, Data.Area.UnderGround);
         root.AddComponent(new FallWallManager { fall_rock = Obstacles(root, Props.Type.FallRock) });
         ActorTemplates.Kraken.Instantiate(root);
     }
@@ -61,7 +61,7 @@ internal static class SceneAssembly
 
     private static Labo BuildLaboratory()
     {
-        SceneObject window = new Template("Labo", "laboratory").Instantiate();
+        SceneObject window = new Template("Labo", PropsLayout.LaboratoryMap).Instantiate();
         AddRegion(window, LaboratoryRoots.Select(window.Child), "Popup");
         return window.AddComponent(new Labo
         {

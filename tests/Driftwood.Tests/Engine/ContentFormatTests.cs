@@ -15,11 +15,21 @@ public class ContentFormatTests
     public void ABadFileIsRefusedWithItsLine(string name, string text, string expected) =>
         Assert.StartsWith(expected, Assert.Throws<ContentException>(() => Stage.Load((name, text))).Message);
 
-    [Fact]
-    public void AMisspeltAttributeIsRefusedWhenTheLayoutIsBuilt()
+    [Theory]
+    [InlineData("  b oder=1", "'oder' is no attribute")]
+    [InlineData("  b sprite=gone", "there is no sprite 'gone'")]
+    [InlineData("  b play=gone", "there is no clip 'gone'")]
+    [InlineData("  b text=x font=gone", "there is no font 'gone'")]
+    [InlineData("  b particles=dot,gone", "there is no sprite 'gone'")]
+    [InlineData("  b sorting=Back", "there is no layer 'Back'")]
+    [InlineData("  b at=1", "'1' is not 2 numbers")]
+    [InlineData("  b flip=1", "'flip' stands alone")]
+    [InlineData("  b text=x anchor=top-middle", "'middle' is not a TextAlignment")]
+    public void AFaultInALayoutStopsTheStartBeforeAnySceneIsBuilt(string line, string problem)
     {
-        using HeadlessHost host = Stage.Open(("a.layout", "layout a\n  b oder=1"));
-        ContentException fault = Assert.Throws<ContentException>(() => new Template("a", "a").Instantiate());
-        Assert.Equal("a.layout:2: 'oder' is no attribute", fault.Message);
+        ContentLibrary content = Stage.Load(("a.sprites", "sprite dot\nK"), ("a.layout", $"layout a\n  fine sprite=dot\n{line}"));
+        ContentException fault = Assert.Throws<ContentException>(
+            () => new HeadlessHost(new HeadlessOptions { Game = new Stage(), Content = content }));
+        Assert.StartsWith("a.layout:3: " + problem, fault.Message);
     }
 }

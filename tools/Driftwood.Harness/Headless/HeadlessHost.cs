@@ -12,7 +12,7 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
 {
     private const int InfoLinesKept = 4000;
 
-    private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder));
+    private static readonly Lazy<ContentLibrary> Shipped = new(() => new ContentLibrary(ContentFolder, new DriftwoodGame()));
 
     private readonly HeadlessOptions options;
 
@@ -158,7 +158,16 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
         Runtime = new Runtime(
             this, options.Game ?? new DriftwoodGame(), options.Content ?? ShippedContent, new PreferenceStore(DataFolder));
         GameStatics.Reset();
-        Runtime.Start();
+        try
+        {
+            Runtime.Start();
+        }
+        catch
+        {
+            // Content that the game refuses leaves nothing running on the folder.
+            Runtime.Dispose();
+            throw;
+        }
     }
 
     private void Stop(bool orderly)

@@ -25,7 +25,7 @@ public static partial class PropsData
 
     private static (int, int, int)[] Mobs(params IEnumerable<int> ids) => Keys(Mob, Ch, ids);
 
-    private static OrderedDictionary<(int, int, int), Meta> IslandRows()
+    private static OrderedDictionary<(int, int, int), Meta> IslandRows(LayoutNode map)
     {
         var rows = new RowTable(
             Keys(Tent_0, Spot, 0), Keys(WaterBath_0, Art, 0), Keys(Barrel_0, Art, 0), Keys(Furnace_0, Art, 0),
@@ -111,15 +111,15 @@ public static partial class PropsData
         rows.LetEnemiesPass(
             Keys(Path_2, Way, 4, 5, 6), Keys(Path_4, Way, 0), Keys(Path_5, Way, 0, 1, 2), Keys(Path_6, Way, 0),
             Boulders(1, 2));
-        return rows.WithNodesOf("island");
+        return rows.WithNodesOf(map);
     }
 
-    private static OrderedDictionary<(int, int, int), Meta> LaboRows()
+    private static OrderedDictionary<(int, int, int), Meta> LaboRows(LayoutNode map)
     {
         var rows = new RowTable(
             Keys(LaboLid, Obstacle, 0), Keys(Stair, Spot, Span(0, 6)), Keys(TreasureBox, Obstacle, Span(0, 8)),
             Keys(Wall_0, Obstacle, 0, 1), Keys(Arrow, Spot, 0, 1), Keys(Boots, Item, 0));
         rows.WhenGone(Keys(LaboLid, Obstacle, 0), Exist, Keys(Stair, Spot, 0));
-        return rows.WithNodesOf("laboratory");
+        return rows.WithNodesOf(map);
     }
 }

@@ -31,9 +31,9 @@ public static partial class PropsData
         public void WhenGone((int, int, int)[] targets, Props.State state, params (int, int, int)[][] props) =>
             Change(props, row => row with { not_exist_dependent = new Dependent(state, targets) });
 
-        public OrderedDictionary<(int, int, int), Meta> WithNodesOf(string layout)
+        public OrderedDictionary<(int, int, int), Meta> WithNodesOf(LayoutNode map)
         {
-            foreach (LayoutNode node in Resources.Layout(layout).SelfAndDescendants())
+            foreach (LayoutNode node in map.SelfAndDescendants())
             {
                 (int[]? blocks, int[]? build, int[]? work) =
                     (node.Wholes("blocks"), node.Wholes("build"), node.Wholes("work"));

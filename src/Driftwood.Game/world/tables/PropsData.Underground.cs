@@ -23,7 +23,7 @@ public static partial class PropsData
 
     private static (int, int, int)[] Blockers(params IEnumerable<int> ids) => Keys(Anonymous, Obstacle, ids);
 
-    private static OrderedDictionary<(int, int, int), Meta> UndergroundRows()
+    private static OrderedDictionary<(int, int, int), Meta> UndergroundRows(LayoutNode map)
     {
         (int, int, int)[] tent = Keys(Tent_2, Spot, 0);
         (int, int, int)[] door = Keys(Props.Type.Labo, Spot, 1);
@@ -90,6 +90,6 @@ public static partial class PropsData
 
         rows.LetEnemiesPass(
             door, guard, rocks, fallingRocks, Ivy(Span(0, 42)), Vines(Span(0, 7)), Walls(1, 2, 3), Blockers(3, 6, 9));
-        return rows.WithNodesOf("underground");
+        return rows.WithNodesOf(map);
     }
 }

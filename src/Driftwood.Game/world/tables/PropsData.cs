@@ -12,11 +12,22 @@ public static partial class PropsData
     public const uint mALL = mNotExist | mPrepare | mExist;
 
     // These take their nodes from the maps' layouts, so they wait until the content is there.
-    public static OrderedDictionary<(int, int, int), Meta> MetaDataIslandField => field ??= IslandRows();
+    public static OrderedDictionary<(int, int, int), Meta> MetaDataIslandField =>
+        field ??= IslandRows(Resources.Layout(PropsLayout.IslandMap));
 
-    public static OrderedDictionary<(int, int, int), Meta> MetaDataUndergroundField => field ??= UndergroundRows();
+    public static OrderedDictionary<(int, int, int), Meta> MetaDataUndergroundField =>
+        field ??= UndergroundRows(Resources.Layout(PropsLayout.UndergroundMap));
 
-    public static OrderedDictionary<(int, int, int), Meta> MetaDataLabo => field ??= LaboRows();
+    public static OrderedDictionary<(int, int, int), Meta> MetaDataLabo =>
+        field ??= LaboRows(Resources.Layout(PropsLayout.LaboratoryMap));
+
+    /// <summary>Joins each map's props to their rows, and throws for a prop that has none.</summary>
+    public static void CheckRows(IReadOnlyDictionary<string, LayoutNode> layouts)
+    {
+        IslandRows(layouts[PropsLayout.IslandMap]);
+        UndergroundRows(layouts[PropsLayout.UndergroundMap]);
+        LaboRows(layouts[PropsLayout.LaboratoryMap]);
+    }
 
     public static bool Chk(uint mask, Props.State state) => (mask & (1u << (int)state)) != 0;
 
