@@ -29,7 +29,12 @@ public sealed partial class Manager
     /// </summary>
     public static void RequestTouchError() => instance.touch_m.SetError();
 
-    /// <summary>Closes the open menu page, or quits when there is none. True when the key was struck.</summary>
+    /// <summary>
+    /// The back key. It answers an open dialog as that dialog's cancel button would, and closes an open page or the
+    /// menu; with nothing open it quits. Over a dialog that can only be acknowledged, a film or an ending it does
+    /// nothing, since a player who presses it there means to close or skip what is shown, not to leave the game.
+    /// True when the key was struck.
+    /// </summary>
     public static bool BackKey()
     {
         if (Application.Platform != DevicePlatform.Android
@@ -38,13 +43,21 @@ public sealed partial class Manager
             return false;
         }
 
-        if (UIMenu.current_menu < 0)
+        if (UI.IsDialogUp(out TouchEvent? cancel))
         {
-            Utils.Quit();
+            // Only once the button itself would take a tap, so that a dialog still popping up stays.
+            if (cancel != null && cancel.GetEnabled())
+            {
+                cancel.ClickUp.Invoke();
+            }
         }
-        else
+        else if (UIMenu.current_menu >= 0)
         {
             OnCloseMenu();
+        }
+        else if (!UI.IsShowing())
+        {
+            Utils.Quit();
         }
 
         return true;

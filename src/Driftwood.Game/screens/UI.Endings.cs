@@ -9,9 +9,29 @@ public sealed partial class UI
     private static readonly (string Child, string Clip)[] EndingCast =
         [("king", "props_mob_16"), ("mob_0", "props_mob_3"), ("mob_1", "props_mob_4")];
 
+    /// <summary>
+    /// A boss has fallen. The win is written at once, although the fight holds saving, so that a game left at any
+    /// moment of the death or the ending resumes as after the ending.
+    /// </summary>
+    public static void Victory()
+    {
+        instance.ending = true;
+        Data data = DataHolder.Get();
+        switch (data.property.area)
+        {
+            case Data.Area.Island when data.property.hunt_first_boss == 0:
+                SetHuntBossFirst(1);
+                break;
+            case Data.Area.UnderGround when data.property.hunt_first_boss != 2:
+                SetHuntBossFirst(2);
+                break;
+        }
+    }
+
     public static void Ending()
     {
         Data data = DataHolder.Get();
+        instance.ending = true;
         switch (data.property.area)
         {
             case Data.Area.Island:

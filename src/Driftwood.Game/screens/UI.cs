@@ -26,6 +26,9 @@ public sealed partial class UI : Updater
     public CustomText opening_text_en = null!;
     public CustomText opening_text = null!;
 
+    /// <summary>From the boss's last fall until the next scene.</summary>
+    private bool ending;
+
     public static void Init()
     {
         SceneObject root = Scenes.Find("UI")!;
@@ -107,6 +110,28 @@ public sealed partial class UI : Updater
     /// <summary>Whether the player is in charge: no screen, work or story scene holds the field.</summary>
     public static bool IsFieldFree() =>
         !instance.film.Object.Active && instance.m.touch_m.mode.Contains(TouchManager.eMode.ITEM);
+
+    /// <summary>
+    /// Whether a dialog is up, with the button that puts it away unanswered: its cancel button, or the shop's close.
+    /// None for a dialog that can only be acknowledged.
+    /// </summary>
+    public static bool IsDialogUp(out TouchEvent? cancel)
+    {
+        List<UIDialog> dialogs = [];
+        Utils.SetList(instance.Object, dialogs);
+        bool up;
+        (up, cancel) = dialogs.Count > 0 ? (true, dialogs[^1].touch_cancel)
+            : UIReward.instance.contents.Active ? (true, UIReward.instance.touch_cancel)
+            : UICash.instance.Alive() is { } shop ? (true, shop.b_close)
+            : (false, (TouchEvent?)null);
+        return up;
+    }
+
+    /// <summary>
+    /// Whether a film or an ending holds the screen: the fade-in, the opening, a picture story, a page or dialog, the
+    /// game over, or an ending from its first moment on.
+    /// </summary>
+    public static bool IsShowing() => instance.ending || IsFrontFilmActive() || instance.film.Object.Active;
 
     /// <summary>Stops or restarts everything that a modal screen keeps still.</summary>
     public static void SetFieldFrozen(bool frozen)

@@ -84,4 +84,44 @@ public class BossTests
         host.RunUntil(() => Saved.property.hunt_first_boss == 2);
         Assert.NotEqual(State.Death, Player.state);
     }
+
+    [Theory]
+    [InlineData(0.3, false)]
+    [InlineData(4, false)]
+    [InlineData(9, true)]
+    [InlineData(19, false)]
+    public void AGameLeftAtAnyMomentOfTheIslandEndingResumesAfterTheWin(double seconds, bool orderly)
+    {
+        // Down the last stairs, as a player comes, so that the fight holds saving.
+        using var host = SavedGames.StartOnFloor(Labo.LastFloor - 1, adjust: data => data.Equip(Data.Item.Type.Sword, 12));
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.WalkTo(114);
+        host.Tap(Prop(Props.Type.Arrow, Props.Category.Spot, 0));
+        host.RunUntil(() => Saved.labo.floor == Labo.LastFloor && Map.instance.running);
+        host.WalkTo(129);
+        host.RunUntil(() => EnemyManager.GetEnemyCount(Data.Region.Popup) == 1);
+        Enemy doctor = EnemyManager.GetEnemies(Data.Region.Popup)[0];
+        host.RunUntil(() => doctor.state == State.Idle);
+        doctor.SetHurt(doctor.cur_power);
+        host.Run(seconds);
+        host.Strike(Key.Escape);
+        Assert.False(host.Runtime.QuitRequested);
+
+        host.Resume(orderly);
+        Assert.Equal((Labo.LastFloor - 1, 1), (Saved.labo.floor, Saved.property.hunt_first_boss));
+        Assert.True(Popup.instance.Object.Child("props_B20F/boots_0").Active);
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(9)]
+    public void AGameLeftDuringTheCavernEndingResumesAfterTheWin(double seconds)
+    {
+        using HeadlessHost host = StartKrakenFight();
+        host.RunUntil(() => EnemyKraken.instance!.state == State.Idle);
+        EnemyKraken.instance!.SetHurt(EnemyKraken.instance.cur_power);
+        host.Run(seconds);
+        host.Resume(orderly: false);
+        Assert.Equal(2, Saved.property.hunt_first_boss);
+    }
 }

@@ -23,14 +23,16 @@ public class MenuTests
     }
 
     [Fact]
-    public void FoldingTheBarBehindADialogDoesNotBringItsButtonBack()
+    public void TheBackKeyAnswersADialogOverTheBarBeforeItFoldsTheBar()
     {
         using var play = new ScreenPlay();
         play.Tap(UIMenu.instance, "b_menu");
         UIReview.Show();
+        play.Host.Run(0.4);
         play.Back();
-        Assert.False(play.Root.Child("menu/b_menu").Active);
-        play.Tap(UIReview.instance, "b_cancel");
+        Assert.True(UIReview.instance == null && play.Root.Child("menu/b_item").Active);
+        play.Back();
+        Assert.False(play.Root.Child("menu/b_item").Active || play.Host.Runtime.QuitRequested);
         play.OpenPage("b_item");
         Assert.True(UIItem.instance != null);
     }

@@ -99,7 +99,7 @@ internal sealed partial class Monkey
         Frenzy();
     }
 
-    /// <summary>With no menu to close, the key quits the game, which a peaceable monkey knows.</summary>
+    /// <summary>With no menu open, the key may quit the game, which a peaceable monkey knows.</summary>
     private void Back()
     {
         mayQuit = UIMenu.current_menu == UIMenu.Type.None || !DataHolder.instance.initialization;

@@ -30,6 +30,7 @@ public abstract class BossBase : Enemy
 
         Player.victorious = true;
         BlockInput();
+        UI.Victory();
         return true;
     }
 
