@@ -70,6 +70,34 @@ public class BossTests
     }
 
     [Fact]
+    public void ABlowOnTheKrakenShowsItsFigureShortensThePowerBarAndLeavesThePlayerInFront()
+    {
+        using HeadlessHost host = StartKrakenFight(data => data.Equip(Data.Item.Type.Sword, 35));
+        EnemyKraken kraken = EnemyKraken.instance!;
+        SpriteRenderer bar = UI.instance.Object.Get<SpriteRenderer>("battle_timer/power/bar");
+        float full = bar.Size.X;
+
+        // On the top bridge, right under the head.
+        Teleport(EnemyKraken.HitPos[7][2]);
+        host.RunUntil(() => kraken.state == State.Hurt);
+        Assert.Equal("12", UI.instance.Object.Get<TextMesh>("kraken_blow/text").Text);
+        Assert.Equal(MathF.Round(full * 108 / 120), bar.Size.X);
+        foreach (int spot in EnemyKraken.HitPos[7])
+        {
+            Teleport(spot);
+            SortedManager.instance.Sort(true);
+            Assert.All(
+                kraken.arms.Select(arm => arm.body).Append(kraken.body),
+                part => Assert.True(part.SortingOrder < Player.body.SortingOrder, $"at {spot}"));
+        }
+
+        host.Run(1.2);
+        Assert.Null(UI.instance.Object.Find("kraken_blow"));
+        kraken.SetHurt(0);
+        Assert.Equal(MathF.Round(full * 108 / 120), bar.Size.X);
+    }
+
+    [Fact]
     public void OnceTheKrakenIsDeadNoSurvivorCanTakeTheEndingAway()
     {
         using HeadlessHost host = StartKrakenFight(data => data.Equip(Data.Item.Type.Sword, 1));

@@ -224,6 +224,7 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
             host.RunUntil(() => Map.instance.running);
             Shoot("boss-kraken", 0.3);
             EnemyKraken kraken = EnemyKraken.instance!;
+
             foreach (int place in new[] { 7, 6, 5, 4, 3, 1, 0, 2 })
             {
                 Saved.property.SetHeartMin(Saved.property.heart.max);
@@ -235,6 +236,17 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
                 host.RunUntil(() => kraken.state == Character.State.Idle);
                 Shoot($"boss-kraken-place-{place}", 1.3);
             }
+
+            // What a player sees coming, from the moment the next place is drawn until it can be struck.
+            kraken.SetRunWay();
+            host.RunUntil(() => kraken.state == Character.State.Run);
+            kraken.SetState(Character.State.Invincible);
+            kraken.pos = EnemyKraken.GetPos(2);
+            kraken.routes.Add(kraken.astar.GetNode(EnemyKraken.AppearNode[2])!);
+            kraken.Arrived();
+            Shoot("boss-kraken-rising-1", 0.4);
+            Shoot("boss-kraken-rising-2", 1.6);
+            Shoot("boss-kraken-rising-3", 2);
 
             Player.ChgRegion(Data.Region.Field, 0, EnemyKraken.HitPos[2][2]);
             host.RunUntil(() => kraken.state == Character.State.Hurt);

@@ -199,6 +199,7 @@ public sealed partial class EnemyKraken : BossBase
         yield return Wait.NextFrame;
         yield return Wait.Seconds(3);
         Surface(0);
+        UIKrakenPower.Set(PowerLeft);
         UITimer.Show();
         EndAppear();
     }
