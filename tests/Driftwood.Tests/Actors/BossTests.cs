@@ -53,7 +53,14 @@ public class BossTests
             int before = kraken.node.id;
             host.RunUntil(() => kraken.state == State.Invincible, seconds: EnemyKraken.IdleInterval + 0.1);
             Assert.False(kraken.SetHurt(5));
+
+            // From the start of the dive, the foam and the marks show where it comes up and where to stand.
+            SceneObject omen = kraken.Object.Parent!.Child("kraken_omen");
+            Assert.True(omen.ActiveInScene);
+            Vector2[] spots = [.. new[] { 0, 1 }.Select(i => omen.Child($"footing/pointer_{i}").Position)];
             host.RunUntil(() => kraken.state == State.Idle);
+            Assert.False(omen.ActiveInScene);
+            Assert.Equal(spots, new[] { 0, 1 }.Select(i => kraken.Object.Child($"footing/pointer_{i}").Position));
 
             Assert.NotEqual(before, kraken.node.id);
             Assert.Equal(

@@ -239,6 +239,7 @@ internal sealed partial class Gallery(string folder, Data.Lang lang)
 
             // What a player sees coming, from the moment the next place is drawn until it can be struck.
             kraken.SetRunWay();
+            Shoot("boss-kraken-omen", 3);
             host.RunUntil(() => kraken.state == Character.State.Run);
             kraken.SetState(Character.State.Invincible);
             kraken.pos = EnemyKraken.GetPos(2);

@@ -8,6 +8,14 @@ public sealed partial class EnemyKraken
 
     private static readonly Template BlowFigure = new("kraken_blow", "kraken_blow");
 
+    private static readonly Template Omen = new("kraken_omen", "kraken_omen");
+
+    /// <summary>The point it rises at next, drawn as it starts to go down; -1 while none is drawn.</summary>
+    private int next_point = -1;
+
+    /// <summary>The foam and the marks at the point it will rise at next, shown while it is down.</summary>
+    private SceneObject? omen;
+
     /// <summary>Where a blow's figure rises from, above the head.</summary>
     private static readonly Vector2 BlowOffset = new(0, 34);
 
@@ -37,6 +45,28 @@ public sealed partial class EnemyKraken
         }
 
         return true;
+    }
+
+    /// <summary>One of the points other than the last, all alike.</summary>
+    private int DrawPoint()
+    {
+        int drawn = Rng.Range(0, AppearNode.Length - 1);
+        return drawn >= GetPointId(prev_node_id) ? drawn + 1 : drawn;
+    }
+
+    /// <summary>Shows the foam and the marks at a point ahead of the rise there, or hides them for -1.</summary>
+    private void ShowOmen(int point)
+    {
+        if (point < 0)
+        {
+            omen?.SetActive(false);
+            return;
+        }
+
+        omen ??= Omen.Instantiate(Object.Parent);
+        Utils.SetPosition(omen, astar.GetNode(AppearNode[point])!.pos);
+        omen.SetActive(true);
+        omen.Get<Animation>().Sample($"kraken_place_{point}", 0);
     }
 
     private void ShowBlow(int damage)

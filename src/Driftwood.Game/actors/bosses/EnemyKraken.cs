@@ -105,6 +105,10 @@ public sealed partial class EnemyKraken : BossBase
         SetState(State.Invincible);
         Utils.Play(animator, "ch_kraken_runaway", 1, 0);
         SetArmEscape();
+
+        // Drawn now rather than when it comes up, so that the place can be shown all the while it is down.
+        next_point = DrawPoint();
+        ShowOmen(next_point);
     }
 
     /// <summary>The clip event at the end of the dive.</summary>
@@ -128,17 +132,18 @@ public sealed partial class EnemyKraken : BossBase
         }
     }
 
-    /// <summary>Draws the next point, never the same twice running, and takes its pose.</summary>
+    /// <summary>Takes the next point, drawn as the dive began if it was, and its pose.</summary>
     public int GetApperNode()
     {
-        int drawn = Rng.Range(0, AppearNode.Length - 1);
-        int point = drawn >= GetPointId(prev_node_id) ? drawn + 1 : drawn;
+        int point = next_point >= 0 ? next_point : DrawPoint();
+        next_point = -1;
         pos = GetPos(point);
         return prev_node_id = AppearNode[point];
     }
 
     public override void Arrived()
     {
+        ShowOmen(-1);
         NextNode();
         TakePlace();
         Utils.Play(animator, "ch_kraken_ascend", 1, 0);
@@ -167,6 +172,7 @@ public sealed partial class EnemyKraken : BossBase
     {
         if (base.SetDeath())
         {
+            ShowOmen(-1);
             SetArmActive(false);
             UITimer.StopTimer();
             EnemyManager.DeathAll(m.data.property.region);
