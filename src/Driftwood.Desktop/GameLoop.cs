@@ -6,6 +6,7 @@ namespace Driftwood.Desktop;
 public sealed class GameLoop(GameWindow window, Runtime runtime)
 {
     public const string FirstFrameLine = "The first frame is on the screen.";
+    public const string FrameTimesLine = "Steps and drawing of the last";
 
     // After a stall the game catches up by this much at most, and lets the rest of the time go.
     private const int MaxCatchUp = 5;
@@ -14,6 +15,10 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     private static readonly long StepTicks = Stopwatch.Frequency / Runtime.StepsPerSecond;
 
     private readonly Compositor compositor = new();
+
+    // How long the latest frames took to step and draw, short of waiting for the display, for the log at the end.
+    private readonly double[] frameMilliseconds = new double[1 << 14];
+    private long frames;
 
     public void Run()
     {
@@ -51,15 +56,30 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         }
 
         runtime.Quit();
+        LogFrameTimes();
+    }
+
+    private void LogFrameTimes()
+    {
+        double[] times = frameMilliseconds[..(int)Math.Min(frames, frameMilliseconds.Length)];
+        Array.Sort(times);
+        if (times.Length > 0)
+        {
+            Log.Info($"{FrameTimesLine} {frames} frames; median {times[times.Length / 2]:0.00} ms, "
+                + $"99th percentile {times[times.Length * 99 / 100]:0.00} ms");
+        }
     }
 
     private void Frame(int steps)
     {
+        long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < steps && !runtime.QuitRequested; i++)
         {
             runtime.Step();
         }
 
-        window.Show(compositor);
+        window.Draw(compositor);
+        frameMilliseconds[frames++ % frameMilliseconds.Length] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        window.Present();
     }
 }

@@ -10,7 +10,7 @@ internal static class Program
         ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
         ("stranger", "[SEED] [--from MILESTONE] [--sword LEVEL] [--picture PNG] [--trace] [--look] [--fight]", StrangerRun.Run),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
-        ("window", "[EXECUTABLE]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable)),
+        ("window", "[EXECUTABLE] [PICTURES]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable, args.ElementAtOrDefault(1))),
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "", _ => Bench.Run()),
         ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),

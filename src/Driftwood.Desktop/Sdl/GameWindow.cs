@@ -104,9 +104,15 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Show(Compositor compositor)
     {
-        surface.Draw(compositor);
-        SDL_RenderPresent(Renderer);
+        Draw(compositor);
+        Present();
     }
+
+    /// <summary>Composes a frame and hands it to the renderer, without waiting for the display.</summary>
+    public void Draw(Compositor compositor) => surface.Draw(compositor);
+
+    /// <summary>Puts the frame on the screen, waiting for the display's refresh where it is synchronised.</summary>
+    public void Present() => SDL_RenderPresent(Renderer);
 
     public void Dispose()
     {

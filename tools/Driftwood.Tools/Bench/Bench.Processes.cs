@@ -34,7 +34,7 @@ internal sealed partial class Bench
 
     private static (double Seconds, double Memory) StartGame(string home, TimeSpan playTime)
     {
-        File.Delete(Path.Combine(GameProcess.DataFolder(home), "log.txt"));
+        File.Delete(Path.Combine(GameProcess.DataFolderOf(GameProcess.BuiltExecutable, home), "log.txt"));
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(GameProcess.BuiltExecutable, home, Environment.GetEnvironmentVariable("DISPLAY"));
         game.WaitUntil("the title shows", () => game.Log.Contains(GameLoop.FirstFrameLine), pollMilliseconds: 2);
@@ -49,7 +49,7 @@ internal sealed partial class Bench
         foreach (Milestone stage in (Milestone[])[Milestone.CompleteIsland, Milestone.BeforeKraken])
         {
             DirectoryInfo home = Directory.CreateTempSubdirectory("driftwood-home-");
-            SavedGames.Start(stage, new HeadlessOptions { DataFolder = GameProcess.DataFolder(home.FullName) }).Dispose();
+            SavedGames.Start(stage, new HeadlessOptions { DataFolder = GameProcess.DataFolderOf(GameProcess.BuiltExecutable, home.FullName) }).Dispose();
             for (int i = 0; i < Starts; i++)
             {
                 Note(StartBare(), bareStart, bareMemory);

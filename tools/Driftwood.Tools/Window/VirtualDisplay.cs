@@ -25,10 +25,16 @@ internal sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
         {
             RedirectStandardOutput = true,
+            RedirectStandardError = true,
             Environment = { ["DISPLAY"] = Name },
         };
         using Process xdotool = Process.Start(start)!;
-        return xdotool.StandardOutput.ReadToEnd().Trim();
+
+        // A search complains of windows that close while it looks, as Wine's passing ones do.
+        Task<string> complaints = xdotool.StandardError.ReadToEndAsync();
+        string answer = xdotool.StandardOutput.ReadToEnd().Trim();
+        complaints.Wait();
+        return answer;
     }
 
     /// <summary>The pixels of a window, from the screen dump that the server keeps up to date.</summary>
