@@ -40,7 +40,7 @@ public sealed class Headway
         {
             int count = data.item.GetItemCount(item);
             Add(count > 0, $"has {item}");
-            Add(count >= 10, $"{item} by tens {count / 10}");
+            Add(count >= 5, $"{item} by fives {count / 5}");
             Add(Data.Item.HasLevel.ContainsKey(item), $"{item} level {data.item.GetLevel(item)}");
         }
 

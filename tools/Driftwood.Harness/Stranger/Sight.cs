@@ -14,6 +14,9 @@ public sealed class Sight
     private static readonly Dictionary<Sprite, bool> Outlined = [];
     private static readonly Dictionary<Sprite, Vector2> Tips = [];
 
+    private readonly List<Figure> bubbles = [];
+    private readonly List<Vector2> redDigits = [];
+
     private Sight(List<Drawn> shown)
     {
         Shown = shown;
@@ -45,9 +48,18 @@ public sealed class Sight
             {
                 Kraken = (drawn.Screen, look);
             }
+            else if (look.StartsWith("item_", StringComparison.Ordinal))
+            {
+                // An item that pops up over the field is one just gained.
+                Gained.Add(look);
+            }
             else if (look.StartsWith("kraken_footing", StringComparison.Ordinal))
             {
                 Footing = drawn.Screen;
+            }
+            else if (look.StartsWith("labo_floor_", StringComparison.Ordinal) && int.TryParse(look[11..], out int floor))
+            {
+                Floor = floor;
             }
             else if (look.Contains("stair", StringComparison.Ordinal) || look.Contains("arrow", StringComparison.Ordinal))
             {
@@ -55,8 +67,40 @@ public sealed class Sight
             }
         }
 
+        // An item in a bubble over the castaway is what he lacks for the last job: a tool, or its level.
+        foreach (Figure bubble in bubbles)
+        {
+            foreach (Figure item in Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).ToList())
+            {
+                if (bubble.Screen.Contains(item.Screen.Center))
+                {
+                    Buttons.Remove(item);
+                    Wanted = item.Look.EndsWith("_red", StringComparison.Ordinal) ? item.Look[..^4] : item.Look;
+                }
+            }
+        }
+
+        // A material with red figures under it, on a screen, is one that there is not enough of.
+        foreach (Figure item in Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)))
+        {
+            if (redDigits.Exists(digit => Math.Abs(digit.X - item.Screen.Center.X) < 14
+                && digit.Y < item.Screen.Y && digit.Y > item.Screen.Y - 16))
+            {
+                Short.Add(item.Look);
+            }
+        }
+
         Field = [.. Figures(shown)];
     }
+
+    /// <summary>Items popping up over the field, as when something has just been gained.</summary>
+    public List<string> Gained { get; } = [];
+
+    /// <summary>Items that a screen shows with red figures: those there are too few of.</summary>
+    public List<string> Short { get; } = [];
+
+    /// <summary>The picture of the item that a bubble says is lacking, if one is up.</summary>
+    public string? Wanted { get; private set; }
 
     /// <summary>Everything drawn, back to front, from the last thing that covers the whole view.</summary>
     public List<Drawn> Shown { get; }
@@ -66,6 +110,9 @@ public sealed class Sight
 
     /// <summary>What is drawn outlined with a shadow under it, or faint as something still to be built.</summary>
     public List<Figure> Field { get; }
+
+    /// <summary>The number on the cellar's floor sign, when one is shown.</summary>
+    public int? Floor { get; private set; }
 
     /// <summary>Stairs and arrows on the ground: ways on to somewhere else.</summary>
     public List<Figure> Ways { get; } = [];
@@ -95,8 +142,8 @@ public sealed class Sight
     /// <summary>Digits drawn on screens, left to right, as the counters show them.</summary>
     public string Digits { get; private set; } = "";
 
-    /// <summary>A screen other than the bar at the bottom is up.</summary>
-    public bool DialogOpen => Buttons.Exists(button => !IsBar(button.Look));
+    /// <summary>A screen other than the bar at the bottom is up: a panel, or buttons to answer with.</summary>
+    public bool DialogOpen { get; private set; }
 
     /// <summary>He stands, with nothing in hand.</summary>
     public bool CastawayIdle => Pose.StartsWith("ch_main_idle", StringComparison.Ordinal);
@@ -116,7 +163,7 @@ public sealed class Sight
         var lines = new List<string>
         {
             $"Castaway {Pose} at {Show(Castaway)}; hearts {FullHearts} full, {EmptyHearts} empty; digits '{Digits}'",
-            $"Countdown: {(Countdown ? "shown" : "none")}; hint fingertip: {(Fingertip is { } tip ? $"{tip.X:0},{tip.Y:0}" : "none")}",
+            $"Dialog: {(DialogOpen ? "open" : "none")}; too few: {string.Join(' ', Short)}; lacking: {Wanted ?? "nothing shown"}; countdown: {(Countdown ? "shown" : "none")}; hint fingertip: {(Fingertip is { } tip ? $"{tip.X:0},{tip.Y:0}" : "none")}",
         };
         if (Kraken is { } kraken)
         {
@@ -124,7 +171,7 @@ public sealed class Sight
         }
 
         lines.Add($"Workable ({Field.Count}): " + string.Join("; ", Field));
-        lines.Add($"Ways ({Ways.Count}): " + string.Join("; ", Ways));
+        lines.Add($"Floor sign: {Floor?.ToString() ?? "none"}. Ways ({Ways.Count}): " + string.Join("; ", Ways));
         lines.Add($"Buttons ({Buttons.Count}): " + string.Join("; ", Buttons));
         lines.Add("Texts: " + string.Join(" | ", Texts.Where(text => text.Trim().Length > 0).Distinct()));
         return string.Join('\n', lines);
@@ -158,33 +205,25 @@ public sealed class Sight
         {
             bool shadow = group.Exists(d => IsShadow((SpriteRenderer)d.Renderer));
             Drawn[] body = [.. group.Where(d => !IsShadow((SpriteRenderer)d.Renderer) && d.Alpha > 0.2f)];
-            if (!shadow || body.Length == 0)
+            if (body.Length == 0)
             {
                 continue;
             }
 
             Drawn main = body.MaxBy(d => d.Screen.Width * d.Screen.Height);
             var sprite = ((SpriteRenderer)main.Renderer).Sprite!;
-            if (IsOutlined(sprite))
+            bool faint = main.Alpha < 0.6f;
+            bool small = main.Screen.Width * main.Screen.Height < Screen.Width * Screen.Height / 4;
+            if (small && IsOutlined(sprite) && (shadow || faint))
             {
-                yield return new Figure(sprite.Name, main.Screen, Faint: main.Alpha < 0.8f);
+                yield return new Figure(sprite.Name, main.Screen, faint);
             }
         }
     }
 
-    /// <summary>The thing a sprite is part of: the one whose children include a shadow.</summary>
-    private static SceneObject? OwnerOf(SceneObject part)
-    {
-        for (SceneObject? obj = part.Parent; obj is not null; obj = obj.Parent)
-        {
-            if (obj.Children.Any(child => child.Name.StartsWith("shadow_", StringComparison.Ordinal)))
-            {
-                return obj;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>The thing a sprite is part of: a figure keeps its pictures in a group beside its shadow.</summary>
+    private static SceneObject? OwnerOf(SceneObject part) =>
+        part.Parent is { Name: "contents" } group ? group.Parent : part.Parent;
 
     private static bool IsShadow(SpriteRenderer renderer) =>
         renderer.Sprite!.Name.Contains("shadow", StringComparison.Ordinal) || renderer.Object.Name.StartsWith("shadow_", StringComparison.Ordinal);
@@ -246,6 +285,15 @@ public sealed class Sight
 
     private void Read(string look, Drawn drawn)
     {
+        if (look == "bubble")
+        {
+            bubbles.Add(new Figure(look, drawn.Screen, Faint: false));
+        }
+        else if (look.StartsWith("panel", StringComparison.Ordinal) || look == "paper")
+        {
+            DialogOpen = true;
+        }
+
         if (look == "progress_timer")
         {
             Countdown = true;
@@ -257,6 +305,11 @@ public sealed class Sight
         }
         else if (look.StartsWith("digit_", StringComparison.Ordinal))
         {
+            if (look.StartsWith("digit_red", StringComparison.Ordinal))
+            {
+                redDigits.Add(drawn.Screen.Center);
+            }
+
             Digits += look[^1];
         }
         else if (look.StartsWith("button", StringComparison.Ordinal) || IsBar(look)

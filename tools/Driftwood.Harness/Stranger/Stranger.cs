@@ -15,10 +15,38 @@ public sealed partial class Stranger
     /// <summary>How often a tap goes somewhere else than meant.</summary>
     private const double Slip = 0.05;
 
+    /// <summary>How much less a kind of thing draws it with each recent tap on one.</summary>
+    private const float Boredom = 1;
+
+    /// <summary>The distance in view pixels at which a thing draws half as much as one beside the castaway.</summary>
+    private const float Nearby = 30;
+
     private readonly HeadlessHost host;
+
+    /// <summary>Recent taps by kind of thing, fading with every tap: a person tries what they have not yet tried.</summary>
+    private readonly Dictionary<string, float> tried = [];
     private readonly Random random;
     private readonly Compositor compositor = new();
     private Vector2? lastTap;
+
+    /// <summary>By item, the kinds of thing that were seen to give it.</summary>
+    private readonly Dictionary<string, HashSet<string>> givers = [];
+
+    /// <summary>The materials that the last screen with a price showed too few of.</summary>
+    private List<string> needed = [];
+
+    private (string Kind, long Frame)? lastWork;
+
+    /// <summary>By kind, whether a way led to a higher number on the floor sign (1) or a lower one (-1).</summary>
+    private readonly Dictionary<string, int> waysLead = [];
+
+    /// <summary>The highest number the floor sign has shown.</summary>
+    private int deepest;
+
+    private (string Kind, int Floor)? lastWay;
+
+    /// <summary>The item that a bubble last said was lacking.</summary>
+    private string? wanted;
     private long busySince;
 
     public Stranger(HeadlessHost host, int seed)
@@ -49,6 +77,8 @@ public sealed partial class Stranger
         }
 
         Sight sight = Seen = Sight.Take(compositor);
+        wanted = sight.Wanted ?? wanted;
+        Learn(sight);
         if (sight.DialogOpen)
         {
             Answer(sight);
@@ -68,16 +98,48 @@ public sealed partial class Stranger
         }
     }
 
-    /// <summary>A dialog: mostly yes, sometimes no, sometimes whatever else it shows.</summary>
+    /// <summary>
+    /// A dialog: where the hand points if it does, else mostly yes. A faint yes cannot be given yet, so it picks one of
+    /// the things shown first, the one that a bubble lately said was lacking if it is there.
+    /// </summary>
     private void Answer(Sight sight)
     {
         List<Sight.Figure> buttons = [.. sight.Buttons.Where(button => !Sight.IsBar(button.Look))];
+        if (buttons.Count == 0)
+        {
+            TapAt("tap the screen", Screen.Size / 2, spread: 30);
+            return;
+        }
+
         Sight.Figure? Find(string look) => buttons.FirstOrDefault(b => b.Look == look);
+        List<Sight.Figure> items = [.. buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal))];
+        Sight.Figure? lacking = wanted is null ? null : items.FirstOrDefault(item => item.Look == wanted);
+        Sight.Figure? yes = Find("button_ok");
         double roll = random.NextDouble();
-        Sight.Figure choice = roll < 0.45 && Find("button_ok") is { } ok ? ok
-            : roll < 0.6 && (Find("button_cancel") ?? Find("button_close")) is { } no ? no
-            : buttons[random.Next(buttons.Count)];
-        Tap(choice);
+        if (sight.Fingertip is { } tip && roll < 0.75)
+        {
+            TapAt("tap where the hand points", tip, spread: 1);
+        }
+        else if (yes is { Faint: true } && items.Count > 0 && roll < 0.5)
+        {
+            Tap(lacking is not null && roll < 0.4 ? lacking : items[random.Next(items.Count)]);
+        }
+        else if (yes is { Faint: false } && roll < 0.55)
+        {
+            Tap(yes);
+        }
+        else if (lacking is not null && roll < 0.7)
+        {
+            Tap(lacking);
+        }
+        else if ((Find("button_cancel") ?? Find("button_close")) is { } no && roll < 0.75)
+        {
+            Tap(no);
+        }
+        else
+        {
+            Tap(buttons[random.Next(buttons.Count)]);
+        }
     }
 
     /// <summary>
@@ -93,7 +155,7 @@ public sealed partial class Stranger
 
         if (!sight.CastawayIdle && host.Frames - busySince < 20 * FramesPerSecond)
         {
-            Doing = $"Watching the castaway ({sight.Pose})";
+            Doing = $"Watching the castaway ({sight.Pose} at {sight.Castaway?.Center.X:0},{sight.Castaway?.Center.Y:0})";
             return;
         }
 
@@ -103,10 +165,17 @@ public sealed partial class Stranger
         {
             TapAt("tap where the hand points", tip, spread: 1);
         }
+        else if (roll < 0.45 && Givers(sight) is [_, ..] givers)
+        {
+            Tap(Pick(givers));
+        }
+        else if (roll < 0.6 && sight.Floor is { } floor && floor >= deepest && Deeper(sight) is { } down)
+        {
+            Tap(down);
+        }
         else if (sight.Field.Count + sight.Ways.Count > 0 && roll < 0.9)
         {
-            List<Sight.Figure> things = [.. sight.Field, .. sight.Ways];
-            Tap(things[random.Next(things.Count)]);
+            Tap(Pick([.. sight.Field, .. sight.Ways]));
         }
         else if (roll < 0.93 && sight.Buttons.Count > 0)
         {
@@ -120,8 +189,81 @@ public sealed partial class Stranger
         }
     }
 
+    /// <summary>
+    /// Remembers what a tap on a thing brought, as the item that pops up after it shows, and what a price said was
+    /// short.
+    /// </summary>
+    private void Learn(Sight sight)
+    {
+        if (lastWork is { } work && host.Frames - work.Frame < 30 * FramesPerSecond)
+        {
+            foreach (string item in sight.Gained)
+            {
+                (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
+            }
+        }
+
+        if (sight.Floor is { } floor)
+        {
+            if (lastWay is { } way && floor != way.Floor)
+            {
+                waysLead[way.Kind] = Math.Sign(floor - way.Floor);
+                lastWay = null;
+            }
+
+            deepest = Math.Max(deepest, floor);
+        }
+
+        if (sight.DialogOpen && sight.Buttons.Exists(b => b.Look == "button_ok"))
+        {
+            needed = sight.Short;
+        }
+    }
+
+    /// <summary>A way that went on to a floor not seen before, when on the deepest floor seen.</summary>
+    private Sight.Figure? Deeper(Sight sight) =>
+        sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) > 0);
+
+    /// <summary>The things in view of a kind that gave something that is short.</summary>
+    private List<Sight.Figure> Givers(Sight sight) =>
+        [.. sight.Field.Where(figure => needed.Exists(item =>
+            givers.TryGetValue(item, out HashSet<string>? kinds) && kinds.Contains(KindOf(figure.Look))))];
+
+    /// <summary>Any of them: those near the castaway, and those of a kind tapped less lately, more likely.</summary>
+    private Sight.Figure Pick(List<Sight.Figure> figures)
+    {
+        Vector2? me = Seen?.Castaway?.Center;
+        float[] weights = [.. figures.Select(figure =>
+            1 / (1 + (Boredom * tried.GetValueOrDefault(KindOf(figure.Look))))
+            / (1 + ((me is { } at ? Vector2.Distance(at, figure.Screen.Center) : 0) / Nearby)))];
+        float roll = (float)random.NextDouble() * weights.Sum();
+        for (int i = 0; i < figures.Count; i++)
+        {
+            if ((roll -= weights[i]) < 0)
+            {
+                return figures[i];
+            }
+        }
+
+        return figures[^1];
+    }
+
+    /// <summary>A picture's name without the number of its frame: what a person would call the same thing.</summary>
+    private static string KindOf(string look) => look.TrimEnd("0123456789".ToCharArray()).TrimEnd('_');
+
     private void Tap(Sight.Figure figure)
     {
+        foreach (string kind in tried.Keys)
+        {
+            tried[kind] *= 0.97f;
+        }
+
+        tried[KindOf(figure.Look)] = tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
+        lastWork = (KindOf(figure.Look), host.Frames);
+        if (Seen?.Floor is { } floor && Seen.Ways.Contains(figure))
+        {
+            lastWay = (KindOf(figure.Look), floor);
+        }
         // Something small is aimed at its middle; a large one anywhere in its middle half.
         Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));

@@ -8,7 +8,6 @@ namespace Driftwood.Tools;
 /// </summary>
 internal static class StrangerRun
 {
-    private const int PatienceMinutes = 10;
     private const int MostHours = 16;
 
     public static int Run(string[] args)
@@ -16,11 +15,14 @@ internal static class StrangerRun
         int seed = args.Length > 0 && int.TryParse(args[0], out int given) ? given : 1;
         Milestone? from = Option(args, "--from") is { } name ? Enum.Parse<Milestone>(name, ignoreCase: true) : null;
         int? sword = Option(args, "--sword") is { } level ? int.Parse(level) : null;
+        int patience = Option(args, "--patience") is { } minutes ? int.Parse(minutes) : 10;
         string picture = Option(args, "--picture") ?? Path.Combine("artifacts", $"stranger-{seed}.png");
 
         var watch = Stopwatch.StartNew();
         var options = new HeadlessOptions { Seed = seed };
-        using HeadlessHost host = from is { } milestone
+        int? floor = Option(args, "--floor") is { } number ? int.Parse(number) : null;
+        using HeadlessHost host = floor is { } cellar ? SavedGames.StartOnFloor(cellar, options)
+            : from is { } milestone
             ? SavedGames.Start(milestone, options, data =>
             {
                 if (sword is { } swordLevel)
@@ -93,9 +95,9 @@ internal static class StrangerRun
                     return Fail($"the game logged an error: {host.Errors[0]}");
                 }
 
-                if (host.Frames - last > PatienceMinutes * 60 * Runtime.StepsPerSecond)
+                if (host.Frames - last > patience * 60 * Runtime.StepsPerSecond)
                 {
-                    return Fail($"no headway for {PatienceMinutes} minutes");
+                    return Fail($"no headway for {patience} minutes");
                 }
 
                 if (host.Frames - start > MostHours * 3600 * Runtime.StepsPerSecond)
@@ -118,7 +120,7 @@ internal static class StrangerRun
             host.SavePicture(picture);
             Console.Error.WriteLine(
                 $"The stranger is stuck, seed {seed}, at {Clock(host.Frames - start)}: {why}.\n"
-                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
+                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
             host.Errors.Clear();
             return 1;
         }
