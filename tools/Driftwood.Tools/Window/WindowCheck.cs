@@ -84,12 +84,12 @@ internal sealed class WindowCheck(string executable, string home, VirtualDisplay
             Expect(second.Finish() is (not 0, ["Driftwood is already running."]), "a second copy says so and ends");
         }
 
-        string killedLog = File.ReadAllText(Path.Combine(GameProcess.DataFolder(home), "log.txt"));
+        string killedLog = File.ReadAllText(Path.Combine(GameProcess.DataFolderOf(executable, home), "log.txt"));
         Image later = InSavedGame(host => host.Picture(Zoom));
         using (var game = Start(audioDriver: "none"))
         {
             string window = WaitForPicture(game, later, "killed and started again, without sound, it shows the island");
-            string previous = Path.Combine(GameProcess.DataFolder(home), "log.previous.txt");
+            string previous = Path.Combine(GameProcess.DataFolderOf(executable, home), "log.previous.txt");
             Expect(
                 killedLog.Contains(GameLoop.FirstFrameLine) && File.ReadAllText(previous) == killedLog,
                 "the log of the killed run is kept beside the new one");
