@@ -27,6 +27,7 @@ public sealed partial class Manager
         FallWallManager.Init(this);
         enemy_m = EnemyManager.Init(area, region, Object);
         Help.Init();
+        PropsReach.Init(this);
         SetBGM();
 
         // The saved region, not the scene's: a game left in the laboratory goes on there.

@@ -123,6 +123,45 @@ public class LayoutTests
             (props.state.state == Prepare || !visited.Contains(props)) && CanAfford(props, materials);
     }
 
+    /// <summary>
+    /// What a newcomer takes for something to work, by its outline and shadow, can be walked to; the rest of the trees
+    /// and rocks are drawn into the forest until their way opens.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.Awake)]
+    [InlineData(Milestone.Village)]
+    [InlineData(Milestone.HalfIsland)]
+    [InlineData(Milestone.CompleteIsland)]
+    public void OnlyWhatCanBeReachedLooksWorkable(Milestone milestone)
+    {
+        using HeadlessHost host = SavedGames.Start(milestone);
+        host.Step();
+        HashSet<Renderer> drawn = Drawn();
+        Props[] workable = Workable();
+        Props[] unreachable = [.. AllProps(Data.Region.Field).Where(props => !workable.Contains(props)
+            && props.state.state == Exist && props.meta?.event_nodes?[(int)Exist] is not null)];
+        Assert.Empty(unreachable.Where(props => LooksWorkable(props, drawn)).Select(props => props.Name));
+        Assert.Empty(unreachable.Where(props => props is PropsObstacle or PropsReuse && !drawn.Contains(props.far_look!))
+            .Select(props => props.Name));
+
+        if (milestone == Milestone.Awake)
+        {
+            foreach (int shrub in new[] { 0, 1, 14 })
+            {
+                Prop(Tree_1, Obstacle, shrub).FinishedAction(Character.State.Dig, Player);
+            }
+
+            host.Step();
+            Assert.True(LooksWorkable(Prop(Tree_1, Obstacle, 2), Drawn()));
+            Assert.False(LooksWorkable(Prop(Tree_1, Obstacle, 3), Drawn()));
+        }
+
+        static HashSet<Renderer> Drawn() => [.. new Compositor().Look().Select(shown => shown.Renderer)];
+
+        static bool LooksWorkable(Props props, HashSet<Renderer> drawn) =>
+            props.shadows.Exists(drawn.Contains) && props.renderers.Exists(drawn.Contains);
+    }
+
     [Fact]
     public void WithEveryVaseStandingEachCanBeBrokenAndBothStairsReached()
     {

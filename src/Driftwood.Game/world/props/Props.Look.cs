@@ -25,6 +25,15 @@ public abstract partial class Props
     /// <summary>It lies flat on the ground and is not sorted by depth.</summary>
     public bool fix_order;
 
+    /// <summary>
+    /// The "far" child: the prop drawn as part of the scenery, without outline or shadow, for as long as there is no
+    /// way to it. Only props that can stand out of reach have one.
+    /// </summary>
+    public SpriteRenderer? far_look;
+
+    /// <summary>No working spot of it can be walked to from where the castaway is.</summary>
+    public bool out_of_reach;
+
     private bool sorted;
 
     /// <summary>What the names of a type's clips begin with.</summary>
@@ -50,14 +59,16 @@ public abstract partial class Props
     public void SetVisibility(State state)
     {
         bool visible = state != State.NotExist;
+        bool far = out_of_reach && state == State.Exist && far_look != null;
         float alpha = state == State.Prepare ? PrepareAlpha : visible ? 1 : 0;
         foreach (SpriteRenderer renderer in renderers)
         {
-            renderer.Enabled = visible;
+            renderer.Enabled = visible && !far;
             renderer.Color = renderer.Color with { A = alpha };
         }
 
-        shadows.ForEach(shadow => shadow.Enabled = visible);
+        shadows.ForEach(shadow => shadow.Enabled = visible && !far);
+        far_look?.Enabled = far;
         lights.ForEach(light => light.Enabled = state == State.Exist);
         Object.Find("plan").Alive()?.SetActive(state == State.Prepare);
         if (visible && lights.Count > 0 && particle == null)
@@ -75,6 +86,7 @@ public abstract partial class Props
     public override int SetSortingOrder(int order)
     {
         back_order = order;
+        far_look?.SortingOrder = order + 1;
         foreach (SpriteRenderer renderer in renderers)
         {
             renderer.SortingOrder = ++order;
@@ -99,6 +111,16 @@ public abstract partial class Props
     }
 
     public void SetSprite(int index, Sprite? sprite) => renderers[index].Sprite = sprite;
+
+    /// <summary>Draws it as scenery while it is out of reach, and as something to work once the way is open.</summary>
+    public void SetOutOfReach(bool far)
+    {
+        if (far_look != null && far != out_of_reach)
+        {
+            out_of_reach = far;
+            SetVisibility(state.state);
+        }
+    }
 
     public void SetSmoke(State state)
     {
@@ -164,6 +186,9 @@ public abstract partial class Props
         }
 
         shadows = CollectParts("shadow_", Layer.SL_Default);
+        far_look = Object.Find("far")?.GetComponent<SpriteRenderer>();
+        far_look?.SortingLayer = layer;
+        far_look?.SortingOrder = order_offset;
         lights = CollectParts("light_", Layer.SL_Front);
         lights.ForEach(initLight);
     }

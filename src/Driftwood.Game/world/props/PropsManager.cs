@@ -76,6 +76,7 @@ public sealed partial class PropsManager : Behaviour
         }
 
         Map.SetArrowNodes(props.area, props.region, props.type, props.category, props.id);
+        PropsReach.Changed();
     }
 
     /// <summary>
