@@ -123,6 +123,31 @@ public class LaboratoryTests
         Assert.Empty(Vases);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(20)]
+    public void AFloorResumedAfterACrashHasItsFourEnemiesAndEachComesToFight(int floor)
+    {
+        // Without a sword, so that the player wins no fight and each enemy has to come for him by itself.
+        using HeadlessHost host = SavedGames.StartOnFloor(floor, adjust: data => data.item.DelItem(Data.Item.Type.Sword, 1));
+        host.Run(2);
+        host.Resume(orderly: false);
+        List<Enemy> enemies = [.. EnemyManager.GetEnemies(Data.Region.Popup)];
+        Assert.Equal(Game.Labo.EnemiesPerFloor, enemies.Count);
+
+        int hearts = Saved.property.heart.min;
+        HashSet<Enemy> fought = [];
+        host.RunUntil(EachHasFought, 15);
+        Assert.True(Saved.property.heart.min < hearts);
+
+        bool EachHasFought()
+        {
+            fought.UnionWith(enemies.Where(enemy => enemy.state == Character.State.Attack));
+            return fought.Count == enemies.Count;
+        }
+    }
+
     [Fact]
     public void NothingIsSavedOnTheWayToTheDoctorUntilHeIsBeaten()
     {

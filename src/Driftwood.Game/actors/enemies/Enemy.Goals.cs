@@ -145,9 +145,13 @@ public partial class Enemy
         return RequestMove(astar.GetNode(point)!.GetAround(null), false);
     }
 
+    /// <summary>
+    /// A chaser stays put only beside the player, where its blow can land. Two nodes off in a straight line it is
+    /// within the distance but out of reach, and would stand there for good.
+    /// </summary>
     private void Chase()
     {
-        if (Vector2.Distance(Position, Player.Position) > ChaseDistance
+        if ((Vector2.Distance(Position, Player.Position) > ChaseDistance || !node.IsAround(Player.node.id))
             && !RequestMove(GetNodeBesidePlayer(), false)
             && area == Data.Area.UnderGround
             && !IsTagetMain())
