@@ -73,6 +73,18 @@ public class BossTests
             Assert.InRange(picture.Max.Y, 0, 304);
             Assert.True(EnemyKraken.IsHit(ANode.GetId(kraken.region, EnemyKraken.Aim(picture.Center))));
             seen.Add(kraken.node.id);
+
+            // Wherever the player stands to strike, it is drawn over the kraken and its arms.
+            foreach (int spot in EnemyKraken.HitPos[EnemyKraken.GetPointId(kraken.node.id)])
+            {
+                Teleport(spot);
+                SortedManager.instance.Sort(true);
+                Assert.All(
+                    kraken.arms.Select(arm => arm.body).Append(kraken.body),
+                    part => Assert.True(part.SortingOrder < Player.body.SortingOrder, $"at {spot}"));
+            }
+
+            Teleport(221);
         }
     }
 
