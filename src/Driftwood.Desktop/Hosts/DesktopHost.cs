@@ -42,5 +42,9 @@ public sealed class DesktopHost(string dataFolder) : HostBase, IDisposable
 
     public override void SetTextInput(Rect? field) => Window?.SetTextInput(field);
 
-    public void Dispose() => log.Dispose();
+    public void Dispose()
+    {
+        CloseHttp();
+        log.Dispose();
+    }
 }

@@ -9,6 +9,9 @@ public abstract class HostBase : IHost
     private static readonly Lazy<SkiaTextShaper> SharedShaper = new();
 
     private readonly Lazy<Compositor> compositor = new();
+    private readonly Lazy<HttpClient> httpClient;
+
+    protected HostBase() => httpClient = new(() => new HttpClient(CreateHttpHandler()));
 
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -36,8 +39,19 @@ public abstract class HostBase : IHost
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
-    public virtual HttpMessageHandler CreateHttpHandler(TimeSpan connectTimeout) =>
-        new SocketsHttpHandler { ConnectTimeout = connectTimeout };
+    public HttpClient HttpClient => httpClient.Value;
+
+    /// <summary>Called once, for the host's client.</summary>
+    protected virtual HttpMessageHandler CreateHttpHandler() => Http.CreateHandler();
+
+    /// <summary>Closes the client's connections.</summary>
+    protected void CloseHttp()
+    {
+        if (httpClient.IsValueCreated)
+        {
+            httpClient.Value.Dispose();
+        }
+    }
 
     public abstract void WriteLog(LogLevel level, string message);
 

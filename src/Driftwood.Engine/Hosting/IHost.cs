@@ -25,7 +25,8 @@ public interface IHost
     /// <summary>The text of a packaged setting, or null when there is no such file.</summary>
     string? ReadAsset(string name);
 
-    HttpMessageHandler CreateHttpHandler(TimeSpan connectTimeout);
+    /// <summary>The one client through which every web request of this host goes, made from <see cref="Http.CreateHandler"/>.</summary>
+    HttpClient HttpClient { get; }
 
     void WriteLog(LogLevel level, string message);
 

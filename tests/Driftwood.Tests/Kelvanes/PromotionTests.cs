@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using com.tarnik.kelvanes;
 
 namespace Driftwood.Tests;
@@ -56,6 +58,39 @@ public sealed class PromotionTests
         Assert.Null(Panel);
     }
 
+    [Fact]
+    public void AThousandItemsOfOneHugePictureAreShownWithinBoundsOverOneConnection()
+    {
+        const uint Top = 0xff3388cc, Bottom = 0xffcc8833;
+        var picture = new Image(4096, 4096);
+        Array.Fill(picture.Pixels, Top, 0, picture.Pixels.Length / 2);
+        Array.Fill(picture.Pixels, Bottom, picture.Pixels.Length / 2, picture.Pixels.Length / 2);
+        byte[] file = new Desktop.SkiaImageCodec().EncodePng(picture);
+        using var server = new LoopbackServer(request => request.Path == "/huge"
+            ? new LoopbackReply(file)
+            : LoopbackReply.Text(FrameworkUtils.JsonSerialize(new
+            {
+                Items = Enumerable.Range(0, 1000).Select(i => new { Link = $"https://{i}.test/", Image = $"https://{request.Headers["Host"]}/huge" }),
+            })));
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake, OptionsFor(server));
+
+        SimpleWebview.ShowWebviewInformation(server.Url("/ads/"), null);
+        host.AwaitHttp();
+        host.AwaitHttp();
+
+        SimpleWebview panel = Scenes.FindAll<SimpleWebview>().Single(p => p.Url == server.Url("/ads/"));
+        Assert.Equal(SimpleWebview.MaxTiles, server.Requests.Count(request => request.Path == "/huge"));
+        Assert.Equal(1, server.MostOpenAtOnce);
+        GViewButton[] shown = [.. panel.viewButtons.Where(tile => tile.Object.Active)];
+        Assert.Equal(SimpleWebview.PictureBudget / (800 * 800 * 4), shown.Length);
+        Assert.All(shown, tile =>
+        {
+            Image tilePicture = tile.webTexture.Image!;
+            Assert.Equal((800, 800, new Vector2(800, 800)), (tilePicture.Width, tilePicture.Height, tile.webTexture.Size));
+            Assert.Equal((Top, Bottom), (tilePicture[400, 0], tilePicture[400, 799]));
+        });
+    }
+
     [Theory]
     [InlineData("slow", "Timed Out!")]
     [InlineData("hanging up", "Request Finished with Error!")]
@@ -99,6 +134,35 @@ public sealed class PromotionTests
         Assert.Contains($"Url is not reachable {server.Url("/ads/")} skip loading", host.Errors);
         Assert.DoesNotContain(host.Errors, error => error.StartsWith("System."));
         host.Errors.Clear();
+    }
+
+    [Fact]
+    public void AServerThatTakesNoConnectionTimesOutAsSuch()
+    {
+        // A full queue of connections that nobody accepts: the system lets no further one through.
+        using var listener = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen(0);
+        var endpoint = (IPEndPoint)listener.LocalEndPoint!;
+        List<TcpClient> queued = [];
+        for (int i = 0; i < 4; i++)
+        {
+            var client = new TcpClient();
+            queued.Add(client);
+            Task connecting = client.ConnectAsync(endpoint);
+            if (!SpinWait.SpinUntil(() => connecting.IsCompleted, 300))
+            {
+                break;
+            }
+        }
+
+        using var host = new HeadlessHost();
+        var answers = new List<string>();
+        TolkaAdAdc.HTTPReqJson($"https://{endpoint}/ads/", answers.Add, answers.Add);
+        host.ExpectError("Timed Out!");
+        host.AwaitHttp();
+        queued.ForEach(client => client.Dispose());
+        Assert.Equal(["Connection Timed Out!"], answers);
     }
 
     [Theory]

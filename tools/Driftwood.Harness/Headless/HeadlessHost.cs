@@ -95,10 +95,9 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
     public override string? ReadAsset(string name) =>
         options.Settings.TryGetValue(name, out string? text) ? text : base.ReadAsset(name);
 
-    public override HttpMessageHandler CreateHttpHandler(TimeSpan connectTimeout)
+    protected override HttpMessageHandler CreateHttpHandler()
     {
-        Interlocked.Increment(ref httpRequests);
-        var handler = (SocketsHttpHandler)base.CreateHttpHandler(connectTimeout);
+        SocketsHttpHandler handler = Http.CreateHandler();
         handler.UseProxy = false;
         if (options.TrustedAuthority is { } authority)
         {
@@ -111,7 +110,7 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
             handler.SslOptions = new SslClientAuthenticationOptions { CertificateChainPolicy = policy };
         }
 
-        return handler;
+        return new Counting(handler, () => Interlocked.Increment(ref httpRequests));
     }
 
     public override void WriteLog(LogLevel level, string message)
@@ -141,6 +140,7 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
     public void Dispose()
     {
         Stop(orderly: false);
+        CloseHttp();
         if (options.DataFolder is null)
         {
             Directory.Delete(DataFolder, recursive: true);
@@ -178,5 +178,15 @@ public sealed partial class HeadlessHost : HostBase, IDisposable
         }
 
         Runtime.Dispose();
+    }
+
+    /// <summary>Counts the requests that pass.</summary>
+    private sealed class Counting(HttpMessageHandler inner, Action count) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            count();
+            return base.SendAsync(request, cancel);
+        }
     }
 }

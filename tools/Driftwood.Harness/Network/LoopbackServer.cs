@@ -18,6 +18,9 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
     private readonly X509Certificate2 certificate;
+    private int connections;
+    private int open;
+    private int mostOpen;
 
     /// <param name="certifiedFor">
     /// The address in its certificate. Any other than its own makes that a wrong one.
@@ -40,6 +43,12 @@ public sealed class LoopbackServer : IDisposable
     public string Host { get; }
 
     public ConcurrentQueue<LoopbackRequest> Requests { get; } = [];
+
+    /// <summary>How many connections clients have opened so far.</summary>
+    public int Connections => Volatile.Read(ref connections);
+
+    /// <summary>The most connections that were open at the same time.</summary>
+    public int MostOpenAtOnce => Volatile.Read(ref mostOpen);
 
     public string Url(string path) => $"https://{Host}{path}";
 
@@ -101,6 +110,14 @@ public sealed class LoopbackServer : IDisposable
 
     private async Task Serve(TcpClient client)
     {
+        Interlocked.Increment(ref connections);
+        int now = Interlocked.Increment(ref open);
+        for (int most = mostOpen; now > most; most = mostOpen)
+        {
+            Interlocked.CompareExchange(ref mostOpen, now, most);
+        }
+
+        bool counted = true;
         try
         {
             await using var stream = new SslStream(client.GetStream());
@@ -114,6 +131,9 @@ public sealed class LoopbackServer : IDisposable
             }
             else if (reply != LoopbackReply.HangUp)
             {
+                // The exchange counts as over before its answer leaves, so that a client which waits for the answer
+                // before it connects again is never seen with two connections.
+                Leave(ref counted);
                 string head =
                     $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
                 await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
@@ -127,6 +147,16 @@ public sealed class LoopbackServer : IDisposable
         finally
         {
             client.Dispose();
+            Leave(ref counted);
+        }
+    }
+
+    private void Leave(ref bool counted)
+    {
+        if (counted)
+        {
+            counted = false;
+            Interlocked.Decrement(ref open);
         }
     }
 }

@@ -19,13 +19,14 @@ public sealed class GViewButton : Behaviour, IClickHandler
     private float lastTime;
 
     /// <summary>The tile shows once its picture has arrived, and never if it does not.</summary>
-    public void HttpFetch(SimpleWebview.WebAdInfo.AdItem item)
+    /// <param name="admit">Whether there is still room for the picture; a tile without room stays hidden.</param>
+    public void HttpFetch(SimpleWebview.WebAdInfo.AdItem item, Func<Image, bool>? admit = null)
     {
-        TolkaAdAdc.HTTPFetchTexture(Object, textureUrl = item.Image, Show, _ => { });
+        TolkaAdAdc.HTTPFetchTexture(Object, textureUrl = item.Image, Show, _ => { }, BaseWidth);
 
         void Show(SceneObject parent, Image picture)
         {
-            if (parent != null)
+            if (parent != null && (admit?.Invoke(picture) ?? true))
             {
                 parent.SetActive(true);
                 SetWebData(picture, item.Link);

@@ -17,6 +17,12 @@ public sealed partial class SimpleWebview : Behaviour
     /// <summary>The version of the list that this panel understands.</summary>
     public const int CurrentVersionCode = 2;
 
+    /// <summary>The most tiles that a list is given; items after them are left out.</summary>
+    public const int MaxTiles = 24;
+
+    /// <summary>The most memory that the tiles' pictures may take together, in bytes.</summary>
+    public const long PictureBudget = 48L << 20;
+
     public string? Url;
     public Button CloseButton = null!;
     public Canvas WebviewCanvas = null!;
@@ -29,6 +35,9 @@ public sealed partial class SimpleWebview : Behaviour
 
     /// <summary>Whether the panel has closed.</summary>
     public bool isClicked;
+
+    /// <summary>What the pictures shown so far take, in bytes.</summary>
+    private long pictureBytes;
 
     private CanvasGroup Group => WebviewCanvas.Object.Get<CanvasGroup>();
 
@@ -123,12 +132,18 @@ public sealed partial class SimpleWebview : Behaviour
     {
         try
         {
-            foreach (WebAdInfo.AdItem item in TolkaAdMsgParser.ParseJson(json).Items)
+            List<WebAdInfo.AdItem> items = TolkaAdMsgParser.ParseJson(json).Items;
+            if (items.Count > MaxTiles)
+            {
+                Log.Info($"The list has {items.Count} items; the first {MaxTiles} are shown.");
+            }
+
+            foreach (WebAdInfo.AdItem item in items.Take(MaxTiles))
             {
                 GViewButton tile = ItemSample.Instantiate<GViewButton>(ItemContents);
                 tile.Object.Name = "[WebBtn]" + item.Link;
                 tile.Object.SetActive(false);
-                tile.HttpFetch(item);
+                tile.HttpFetch(item, Admit);
                 viewButtons.Add(tile);
             }
 
@@ -139,6 +154,19 @@ public sealed partial class SimpleWebview : Behaviour
             Log.Error(e.Message);
             return false;
         }
+    }
+
+    private bool Admit(Image picture)
+    {
+        long bytes = (long)picture.Width * picture.Height * sizeof(uint);
+        if (pictureBytes + bytes > PictureBudget)
+        {
+            Log.Info($"No room is left for a picture of {picture.Width} x {picture.Height}; its tile stays hidden.");
+            return false;
+        }
+
+        pictureBytes += bytes;
+        return true;
     }
 
     private IEnumerator<Wait> Appear(string url)

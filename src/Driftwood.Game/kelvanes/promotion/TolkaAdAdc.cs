@@ -50,7 +50,7 @@ public static class TolkaAdAdc
     }
 
     public static void HTTPReqJson(string uri, Action<string> onSuccess, Action<string> onFail) =>
-        Get(uri, JsonTimeout, onFail, reply =>
+        Get(uri, JsonTimeout, onFail, _ => false, (reply, _) =>
         {
             string text = reply.Text.TrimEnd('\r', '\n', ' ', ';', ',');
             if (text.StartsWith('{') && text.EndsWith('}'))
@@ -63,11 +63,19 @@ public static class TolkaAdAdc
             }
         });
 
+    /// <param name="largestWidth">A wider picture is decoded at that width, with its proportions kept.</param>
     public static void HTTPFetchTexture(
-        SceneObject parent, string? url, Action<SceneObject, Image> onSuccess, Action<string> onFail) =>
-        Get(url, ImageTimeout, onFail, reply =>
+        SceneObject parent,
+        string? url,
+        Action<SceneObject, Image> onSuccess,
+        Action<string> onFail,
+        int largestWidth = int.MaxValue)
+    {
+        // Decoding a large picture takes longer than a frame, so it is done where the answer arrives.
+        IImageCodec codec = Application.ImageCodec;
+        Get(url, ImageTimeout, onFail, reply => reply.IsSuccess ? codec.Decode(reply.Body, largestWidth) : null, (_, image) =>
         {
-            if (Application.ImageCodec.Decode(reply.Body) is { } image)
+            if (image is not null)
             {
                 onSuccess(parent, image);
             }
@@ -76,13 +84,15 @@ public static class TolkaAdAdc
                 onFail("not a valid image");
             }
         });
+    }
 
     public static void FetchIDFA()
     {
         // This platform has no advertising id to ask for.
     }
 
-    private static void Get(string? url, TimeSpan timeout, Action<string> onFail, Action<HttpResult> onSuccess)
+    private static void Get<T>(
+        string? url, TimeSpan timeout, Action<string> onFail, Func<HttpResult, T> prepare, Action<HttpResult, T> onSuccess)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme is not ("https" or "http"))
         {
@@ -92,11 +102,11 @@ public static class TolkaAdAdc
 
         var request = new HttpRequestMessage(HttpMethod.Get, address);
         request.Headers.CacheControl = new CacheControlHeaderValue { NoCache = true };
-        Http.Send(request, timeout, timeout, reply =>
+        Http.Send(request, timeout, timeout, prepare, (reply, prepared) =>
         {
             if (reply.IsSuccess)
             {
-                onSuccess(reply);
+                onSuccess(reply, prepared);
                 return;
             }
 
