@@ -38,6 +38,8 @@ public sealed class DesktopHost(string dataFolder) : HostBase, IDisposable
         }
     }
 
+    public override int Zoom => Window?.Zoom ?? 1;
+
     public override void ShowAlert(string title, string message) => Window?.ShowAlert(title, message);
 
     public override void SetTextInput(Rect? field) => Window?.SetTextInput(field);

@@ -33,6 +33,8 @@ public abstract class HostBase : IHost
 
     public IImageCodec ImageCodec { get; } = new SkiaImageCodec();
 
+    public virtual int Zoom => CaptureZoom;
+
     public virtual string? ReadAsset(string name)
     {
         string path = Path.Combine(ContentFolder, "settings", name);

@@ -102,6 +102,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The window's pixels to one pixel of the view, across.</summary>
+    public int Zoom => surface.Zoom;
+
     public void Show(Compositor compositor)
     {
         Draw(compositor);

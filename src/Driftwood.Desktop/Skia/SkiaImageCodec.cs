@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Driftwood.Desktop;
@@ -6,6 +7,8 @@ public sealed unsafe class SkiaImageCodec : IImageCodec
 {
     // Pictures come from a server, and a few bytes can claim any size.
     private const int MaxSide = 4096;
+
+    private static readonly Lock WholeDecoding = new();
 
     public Image? Decode(byte[] file) => Decode(file, MaxSide);
 
@@ -44,28 +47,40 @@ public sealed unsafe class SkiaImageCodec : IImageCodec
         }
     }
 
-    /// <summary>For a kind of file that cannot be read a row at a time: the whole picture first, for a moment.</summary>
+    /// <summary>
+    /// For a kind of file that cannot be read a row at a time: the whole picture first, for a moment, outside the
+    /// collected heap so that it is given back at once, and one such picture at a time.
+    /// </summary>
     private static Image? ShrinkWhole(SKCodec codec, Image target)
     {
-        var whole = new Image(codec.Info.Width, codec.Info.Height);
-        fixed (uint* pixels = whole.Pixels)
+        (int width, int height) = (codec.Info.Width, codec.Info.Height);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        lock (WholeDecoding)
         {
-            if (codec.GetPixels(InfoOf(whole), (nint)pixels) != SKCodecResult.Success)
+            uint* whole = (uint*)NativeMemory.Alloc((nuint)info.BytesSize64);
+            try
             {
-                return null;
+                if (codec.GetPixels(info, (nint)whole) != SKCodecResult.Success)
+                {
+                    return null;
+                }
+
+                int next = 0;
+                return Shrink(
+                    row =>
+                    {
+                        new ReadOnlySpan<uint>(whole + ((long)next++ * width), width).CopyTo(row);
+                        return true;
+                    },
+                    width,
+                    height,
+                    target);
+            }
+            finally
+            {
+                NativeMemory.Free(whole);
             }
         }
-
-        int next = 0;
-        return Shrink(
-            row =>
-            {
-                Array.Copy(whole.Pixels, next++ * row.Length, row, 0, row.Length);
-                return true;
-            },
-            whole.Width,
-            whole.Height,
-            target);
     }
 
     public byte[] EncodePng(Image image) => Encode(image, SKEncodedImageFormat.Png);

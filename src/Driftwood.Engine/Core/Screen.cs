@@ -10,5 +10,8 @@ public static class Screen
 
     public static bool Contains(Vector2 point) => point.X is >= 0 and < Width && point.Y is >= 0 and < Height;
 
+    /// <summary>How many of the device's pixels one pixel of the view covers across, as drawn now.</summary>
+    public static int Zoom => Runtime.Current.Host.Zoom;
+
     public static Image Capture() => Runtime.Current.Host.CaptureScreen();
 }

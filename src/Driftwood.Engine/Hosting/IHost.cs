@@ -22,6 +22,9 @@ public interface IHost
 
     IImageCodec ImageCodec { get; }
 
+    /// <summary>How many pixels of the screen one pixel of the view covers across, as drawn now.</summary>
+    int Zoom { get; }
+
     /// <summary>The text of a packaged setting, or null when there is no such file.</summary>
     string? ReadAsset(string name);
 

@@ -58,19 +58,27 @@ public sealed class PromotionTests
         Assert.Null(Panel);
     }
 
-    [Fact]
-    public void AThousandItemsOfOneHugePictureAreShownWithinBoundsOverOneConnection()
+    /// <summary>
+    /// The tile is 144 pixels of the view wide, and the host draws three screen pixels to each, so a wider picture is
+    /// shrunk to 432 pixels. Tall ones that need no shrinking soon fill the memory set aside for pictures.
+    /// </summary>
+    [Theory]
+    [InlineData(4096, 4096, 432, 432, SimpleWebview.MaxTiles)]
+    [InlineData(400, 4096, 400, 4096, 7)]
+    public void AThousandItemsOfOneLargePictureAreShownWithinBoundsOverOneConnection(
+        int width, int height, int shownWidth, int shownHeight, int tilesShown)
     {
         const uint Top = 0xff3388cc, Bottom = 0xffcc8833;
-        var picture = new Image(4096, 4096);
+        var picture = new Image(width, height);
         Array.Fill(picture.Pixels, Top, 0, picture.Pixels.Length / 2);
         Array.Fill(picture.Pixels, Bottom, picture.Pixels.Length / 2, picture.Pixels.Length / 2);
         byte[] file = new Desktop.SkiaImageCodec().EncodePng(picture);
-        using var server = new LoopbackServer(request => request.Path == "/huge"
+        using var server = new LoopbackServer(request => request.Path == "/large"
             ? new LoopbackReply(file)
             : LoopbackReply.Text(FrameworkUtils.JsonSerialize(new
             {
-                Items = Enumerable.Range(0, 1000).Select(i => new { Link = $"https://{i}.test/", Image = $"https://{request.Headers["Host"]}/huge" }),
+                Items = Enumerable.Range(0, 1000)
+                    .Select(i => new { Link = $"https://{i}.test/", Image = $"https://{request.Headers["Host"]}/large" }),
             })));
         using HeadlessHost host = SavedGames.Start(Milestone.Awake, OptionsFor(server));
 
@@ -79,15 +87,16 @@ public sealed class PromotionTests
         host.AwaitHttp();
 
         SimpleWebview panel = Scenes.FindAll<SimpleWebview>().Single(p => p.Url == server.Url("/ads/"));
-        Assert.Equal(SimpleWebview.MaxTiles, server.Requests.Count(request => request.Path == "/huge"));
+        Assert.Equal(SimpleWebview.MaxTiles, server.Requests.Count(request => request.Path == "/large"));
         Assert.Equal(1, server.MostOpenAtOnce);
         GViewButton[] shown = [.. panel.viewButtons.Where(tile => tile.Object.Active)];
-        Assert.Equal(SimpleWebview.PictureBudget / (800 * 800 * 4), shown.Length);
+        Assert.Equal(tilesShown, shown.Length);
         Assert.All(shown, tile =>
         {
             Image tilePicture = tile.webTexture.Image!;
-            Assert.Equal((800, 800, new Vector2(800, 800)), (tilePicture.Width, tilePicture.Height, tile.webTexture.Size));
-            Assert.Equal((Top, Bottom), (tilePicture[400, 0], tilePicture[400, 799]));
+            Assert.Equal((shownWidth, shownHeight), (tilePicture.Width, tilePicture.Height));
+            Assert.Equal(new Vector2(800, height * 800 / width), tile.webTexture.Size);
+            Assert.Equal((Top, Bottom), (tilePicture[shownWidth / 2, 0], tilePicture[shownWidth / 2, shownHeight - 1]));
         });
     }
 

@@ -22,7 +22,9 @@ public sealed class GViewButton : Behaviour, IClickHandler
     /// <param name="admit">Whether there is still room for the picture; a tile without room stays hidden.</param>
     public void HttpFetch(SimpleWebview.WebAdInfo.AdItem item, Func<Image, bool>? admit = null)
     {
-        TolkaAdAdc.HTTPFetchTexture(Object, textureUrl = item.Image, Show, _ => { }, BaseWidth);
+        // No wider than the tile is drawn on the screen: a larger picture would only take memory.
+        int drawn = (int)MathF.Ceiling(BaseWidth * Object.WorldScale.X * Screen.Zoom);
+        TolkaAdAdc.HTTPFetchTexture(Object, textureUrl = item.Image, Show, _ => { }, Math.Clamp(drawn, 1, BaseWidth));
 
         void Show(SceneObject parent, Image picture)
         {
