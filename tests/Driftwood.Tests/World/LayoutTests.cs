@@ -124,14 +124,18 @@ public class LayoutTests
     }
 
     /// <summary>
-    /// What a newcomer takes for something to work, by its outline and shadow, can be walked to; the rest of the trees
-    /// and rocks are drawn into the forest until their way opens.
+    /// What a newcomer takes for something to work, by its outline and shadow, can be walked to; the rest is drawn into
+    /// the forest or the dark until its way opens.
     /// </summary>
     [Theory]
     [InlineData(Milestone.Awake)]
     [InlineData(Milestone.Village)]
     [InlineData(Milestone.HalfIsland)]
     [InlineData(Milestone.CompleteIsland)]
+    [InlineData(Milestone.CavernArrival)]
+    [InlineData(Milestone.CavernCamp)]
+    [InlineData(Milestone.CavernHalf)]
+    [InlineData(Milestone.BeforeKraken)]
     public void OnlyWhatCanBeReachedLooksWorkable(Milestone milestone)
     {
         using HeadlessHost host = SavedGames.Start(milestone);
