@@ -58,6 +58,9 @@ public sealed partial class Stranger
     /// <summary>What it saw when it last looked.</summary>
     public Sight? Seen { get; private set; }
 
+    /// <summary>The highest number the cellar's floor sign has shown it.</summary>
+    public int DeepestFloor => deepest;
+
     /// <summary>What it last did, in words.</summary>
     public string Doing { get; private set; } = "Nothing yet";
 
@@ -160,6 +163,7 @@ public sealed partial class Stranger
         }
 
         busySince = sight.CastawayIdle ? 0 : host.Frames;
+        bool weak = sight.EmptyHearts > sight.FullHearts;
         double roll = random.NextDouble();
         if (sight.Fingertip is { } tip && roll < 0.75)
         {
@@ -169,13 +173,15 @@ public sealed partial class Stranger
         {
             Tap(Pick(givers));
         }
-        else if (roll < 0.6 && sight.Floor is { } floor && floor >= deepest && Deeper(sight) is { } down)
+        else if (roll < 0.6 && !weak && Deeper(sight) is { } down)
         {
             Tap(down);
         }
         else if (sight.Field.Count + sight.Ways.Count > 0 && roll < 0.9)
         {
-            Tap(Pick([.. sight.Field, .. sight.Ways]));
+            // The way back up is taken when the hearts run low, or when nothing else is in view.
+            List<Sight.Figure> ways = [.. sight.Ways.Where(way => weak || waysLead.GetValueOrDefault(KindOf(way.Look)) >= 0)];
+            Tap(Pick(sight.Field.Count + ways.Count > 0 ? [.. sight.Field, .. ways] : sight.Ways));
         }
         else if (roll < 0.93 && sight.Buttons.Count > 0)
         {
@@ -220,7 +226,7 @@ public sealed partial class Stranger
         }
     }
 
-    /// <summary>A way that went on to a floor not seen before, when on the deepest floor seen.</summary>
+    /// <summary>A way of a kind that led down before.</summary>
     private Sight.Figure? Deeper(Sight sight) =>
         sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) > 0);
 

@@ -120,7 +120,7 @@ internal static class StrangerRun
             host.SavePicture(picture);
             Console.Error.WriteLine(
                 $"The stranger is stuck, seed {seed}, at {Clock(host.Frames - start)}: {why}.\n"
-                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
+                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}; deepest floor seen {stranger.DeepestFloor}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
             host.Errors.Clear();
             return 1;
         }
