@@ -81,12 +81,15 @@ public sealed class Sight
         }
 
         // A material with red figures under it, on a screen, is one that there is not enough of.
-        foreach (Figure item in Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)))
+        Figure[] pictures = [.. Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal))];
+        foreach (Vector2 digit in redDigits)
         {
-            if (redDigits.Exists(digit => Math.Abs(digit.X - item.Screen.Center.X) < 14
-                && digit.Y < item.Screen.Y && digit.Y > item.Screen.Y - 16))
+            Figure? above = pictures
+                .Where(item => digit.Y < item.Screen.Y && digit.Y > item.Screen.Y - 16)
+                .MinBy(item => Math.Abs(digit.X - item.Screen.Center.X));
+            if (above is not null && Math.Abs(digit.X - above.Screen.Center.X) < 16 && !Short.Contains(above.Look))
             {
-                Short.Add(item.Look);
+                Short.Add(above.Look);
             }
         }
 

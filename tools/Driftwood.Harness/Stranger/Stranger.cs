@@ -19,7 +19,7 @@ public sealed partial class Stranger
     private const float Boredom = 1;
 
     /// <summary>The distance in view pixels at which a thing draws half as much as one beside the castaway.</summary>
-    private const float Nearby = 30;
+    private const float Nearby = 60;
 
     private readonly HeadlessHost host;
 
@@ -44,6 +44,11 @@ public sealed partial class Stranger
     private int deepest;
 
     private (string Kind, int Floor)? lastWay;
+
+    /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
+    private readonly Dictionary<string, HashSet<string>> offers = [];
+
+    private long wantedSince;
 
     /// <summary>The item that a bubble last said was lacking.</summary>
     private string? wanted;
@@ -80,7 +85,14 @@ public sealed partial class Stranger
         }
 
         Sight sight = Seen = Sight.Take(compositor);
-        wanted = sight.Wanted ?? wanted;
+        if (sight.Wanted is { } lacking)
+        {
+            (wanted, wantedSince) = (lacking, host.Frames);
+        }
+        else if (host.Frames - wantedSince > 180 * FramesPerSecond)
+        {
+            wanted = null;
+        }
         Learn(sight);
         if (sight.DialogOpen)
         {
@@ -169,7 +181,12 @@ public sealed partial class Stranger
         {
             TapAt("tap where the hand points", tip, spread: 1);
         }
-        else if (roll < 0.45 && Givers(sight) is [_, ..] givers)
+        else if (roll < 0.4 && wanted is { } tool && sight.Field.Where(figure =>
+            offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool)).ToList() is [_, ..] makers)
+        {
+            Tap(Pick(makers));
+        }
+        else if (roll < 0.6 && Givers(sight) is [_, ..] givers)
         {
             Tap(Pick(givers));
         }
@@ -218,6 +235,12 @@ public sealed partial class Stranger
             }
 
             deepest = Math.Max(deepest, floor);
+        }
+
+        if (sight.DialogOpen && lastWork is { } opened && host.Frames - opened.Frame < 10 * FramesPerSecond)
+        {
+            HashSet<string> shown = offers.TryGetValue(opened.Kind, out HashSet<string>? known) ? known : offers[opened.Kind] = [];
+            shown.UnionWith(sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).Select(b => b.Look));
         }
 
         if (sight.DialogOpen && sight.Buttons.Exists(b => b.Look == "button_ok"))

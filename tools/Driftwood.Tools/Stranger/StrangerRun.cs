@@ -20,6 +20,7 @@ internal static class StrangerRun
 
         var watch = Stopwatch.StartNew();
         var options = new HeadlessOptions { Seed = seed };
+        Feat goal = Option(args, "--until") is { } feat ? Enum.Parse<Feat>(feat, ignoreCase: true) : Feat.LastEnding;
         int? floor = Option(args, "--floor") is { } number ? int.Parse(number) : null;
         using HeadlessHost host = floor is { } cellar ? SavedGames.StartOnFloor(cellar, options)
             : from is { } milestone
@@ -48,12 +49,16 @@ internal static class StrangerRun
 
         try
         {
-            while (!Feat.LastEnding.IsReached())
+            while (!goal.IsReached())
             {
                 stranger.Move();
                 if (trace)
                 {
                     Console.WriteLine($"{Clock(host.Frames - start)} {stranger.Doing}");
+                    if (stranger.Seen is { } seen && (seen.DialogOpen || seen.Wanted is not null))
+                    {
+                        Console.WriteLine(seen);
+                    }
                 }
 
                 // Watched for the report only: the stranger sees the kraken as it is drawn.
@@ -111,7 +116,7 @@ internal static class StrangerRun
             return Fail(e.Message);
         }
 
-        Console.WriteLine($"Last ending    {Clock(host.Frames - start)}");
+        Console.WriteLine($"{(goal == Feat.LastEnding ? "Last ending" : goal.ToString()),-14} {Clock(host.Frames - start)}");
         Console.WriteLine($"The stranger finished, seed {seed}, in {Clock(host.Frames - start)} of game time ({watch.Elapsed.TotalSeconds:0} s).");
         return 0;
 
