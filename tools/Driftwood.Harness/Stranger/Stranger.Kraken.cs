@@ -94,10 +94,10 @@ public sealed partial class Stranger
 
                 surfacing |= sprite.Name.StartsWith("kraken_surfacing", StringComparison.Ordinal)
                     || sprite.Name.StartsWith("kraken_bubbles", StringComparison.Ordinal);
-                // The arrows that hang over the spots from which a blow lands point down at them.
+                // The arrows float a head's height over the rings on which a blow lands, and point down at them.
                 if (sprite.Name == "kraken_pointer")
                 {
-                    spots.Add(new Vector2(drawn.Screen.Center.X, drawn.Screen.Min.Y + 2));
+                    spots.Add(new Vector2(drawn.Screen.Center.X, drawn.Screen.Min.Y - 16));
                 }
 
                 if (sprite.Name.StartsWith("ch_kraken_", StringComparison.Ordinal))
