@@ -33,6 +33,12 @@ public sealed unsafe class SkiaImageCodec : IImageCodec
         // The height that the tile of a promotion would give the whole picture at that width, rounded down.
         int height = Math.Max(1, (int)((long)info.Height * largestWidth / info.Width));
         var target = new Image(largestWidth, height);
+        using PngRows? rows = PngRows.Open(file);
+        if (rows is { Width: var width, Height: var tall } && (width, tall) == (info.Width, info.Height))
+        {
+            return Shrink(rows.Next, width, tall, target);
+        }
+
         return codec.ScanlineOrder == SKCodecScanlineOrder.TopDown
             && codec.StartScanlineDecode(info.WithColorType(SKColorType.Bgra8888).WithAlphaType(SKAlphaType.Premul)) == SKCodecResult.Success
                 ? Shrink(NextScanline, info.Width, info.Height, target)

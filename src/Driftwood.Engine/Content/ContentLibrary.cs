@@ -16,11 +16,17 @@ public sealed class ContentLibrary
             .Order(StringComparer.Ordinal)
             .ToLookup(path => Path.GetExtension(path));
 
-        // The game's own reading of the maps needs nothing else, so it runs while the sprites are read.
+        // Most of the check needs nothing but the layouts, so it runs while the sprites are read.
+        List<LayoutCheck.Reference> references = [];
         Task<Dictionary<string, LayoutNode>> layouts = Task.Run(() =>
         {
             Dictionary<string, LayoutNode> read = LayoutReader.Read(Lines(".layout"));
-            game?.CheckLayouts(read);
+            if (game is not null)
+            {
+                game.CheckLayouts(read);
+                references = LayoutCheck.Read(AllLayoutNodes = LayoutNode.AllOf(read.Values), game);
+            }
+
             return read;
         });
         Task<Dictionary<string, AudioClip>> sounds = Task.Run(() => SoundReader.Read(Lines(".sounds")));
@@ -31,7 +37,7 @@ public sealed class ContentLibrary
         Sounds = sounds.GetAwaiter().GetResult();
         if (game is not null)
         {
-            LayoutCheck.Run(this, game);
+            LayoutCheck.Resolve(this, references);
             isChecked = true;
         }
     }
@@ -50,7 +56,11 @@ public sealed class ContentLibrary
     public OutlineFont DefaultFont => field ??= Fonts.Values.OfType<OutlineFont>().First();
 
     /// <summary>Every object of every layout once, although layouts share the children that they use.</summary>
-    public IReadOnlyList<LayoutNode> AllLayoutNodes => field ??= LayoutNode.AllOf(Layouts.Values);
+    public IReadOnlyList<LayoutNode> AllLayoutNodes
+    {
+        get => field ??= LayoutNode.AllOf(Layouts.Values);
+        private set;
+    }
 
     /// <summary>How many files the library was read from.</summary>
     public int FileCount => files.Sum(group => group.Count());
@@ -65,7 +75,7 @@ public sealed class ContentLibrary
         if (!isChecked)
         {
             game.CheckLayouts(Layouts);
-            LayoutCheck.Run(this, game);
+            LayoutCheck.Resolve(this, LayoutCheck.Read(AllLayoutNodes, game));
             isChecked = true;
         }
     }

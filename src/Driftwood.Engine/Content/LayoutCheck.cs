@@ -17,12 +17,17 @@ internal static class LayoutCheck
     /// <summary>What each attribute that the engine builds accepts, by name.</summary>
     public static readonly Dictionary<string, Action<Context, string>> Attributes = Table();
 
+    /// <summary>
+    /// Reads every attribute of the layouts, which needs nothing but the layouts, and answers the names of sprites,
+    /// clips and fonts that they give, to be looked up once those are read.
+    /// </summary>
     /// <exception cref="ContentException">The first fault, with its file and line.</exception>
-    public static void Run(ContentLibrary content, IGame game)
+    public static List<Reference> Read(IReadOnlyCollection<LayoutNode> nodes, IGame game)
     {
-        foreach (LayoutNode node in content.AllLayoutNodes)
+        var references = new List<Reference>();
+        foreach (LayoutNode node in nodes)
         {
-            var context = new Context(node, content, game);
+            var context = new Context(node, game, references);
             foreach ((string attribute, string value) in node.Attributes)
             {
                 if (Attributes.TryGetValue(attribute, out Action<Context, string>? check))
@@ -33,6 +38,26 @@ internal static class LayoutCheck
                 {
                     throw node.Fault($"'{attribute}' is no attribute");
                 }
+            }
+        }
+
+        return references;
+    }
+
+    /// <exception cref="ContentException">A name that leads nowhere, with its file and line.</exception>
+    public static void Resolve(ContentLibrary content, List<Reference> references)
+    {
+        foreach ((LayoutNode node, Kind kind, string name) in references)
+        {
+            bool known = kind switch
+            {
+                Kind.Sprite => content.Sprites.ContainsKey(name),
+                Kind.Clip => content.Clips.ContainsKey(name),
+                _ => content.Fonts.ContainsKey(name),
+            };
+            if (!known)
+            {
+                throw node.Fault($"there is no {kind.ToString().ToLowerInvariant()} '{name}'");
             }
         }
     }
@@ -62,12 +87,12 @@ internal static class LayoutCheck
             ["anchor"] = (c, v) => Anchor(c.Node, v),
             ["layer"] = (c, v) => c.Layer(c.Game.RenderLayers, v),
             ["sorting"] = (c, v) => c.Layer(c.Game.SortingLayers, v),
-            ["sprite"] = (c, v) => _ = v == "none" ? null : c.Line.Find(c.Content.Sprites, v, "sprite"),
-            ["mask"] = (c, v) => c.Line.Find(c.Content.Sprites, v, "sprite"),
-            ["particles"] = (c, v) => Array.ForEach(v.Split(','), name => c.Line.Find(c.Content.Sprites, name, "sprite")),
-            ["play"] = (c, v) => c.Line.Find(c.Content.Clips, v, "clip"),
-            ["animation"] = (c, v) => _ = v == "" ? null : c.Line.Find(c.Content.Clips, v, "clip"),
-            ["font"] = (c, v) => c.Line.Find(c.Content.Fonts, v, "font"),
+            ["sprite"] = (c, v) => c.Refer(Kind.Sprite, v == "none" ? null : v),
+            ["mask"] = (c, v) => c.Refer(Kind.Sprite, v),
+            ["particles"] = (c, v) => Array.ForEach(v.Split(','), name => c.Refer(Kind.Sprite, name)),
+            ["play"] = (c, v) => c.Refer(Kind.Clip, v),
+            ["animation"] = (c, v) => c.Refer(Kind.Clip, v == "" ? null : v),
+            ["font"] = (c, v) => c.Refer(Kind.Font, v),
         };
         foreach (string flag in Flags)
         {
@@ -87,7 +112,16 @@ internal static class LayoutCheck
         return table;
     }
 
-    public readonly record struct Context(LayoutNode Node, ContentLibrary Content, IGame Game)
+    public enum Kind
+    {
+        Sprite,
+        Clip,
+        Font,
+    }
+
+    public readonly record struct Reference(LayoutNode Node, Kind Kind, string Name);
+
+    public readonly record struct Context(LayoutNode Node, IGame Game, List<Reference> References)
     {
         public ContentLine Line => Node.Line;
 
@@ -96,6 +130,14 @@ internal static class LayoutCheck
             if (!names.Contains(name))
             {
                 throw Node.Fault($"there is no layer '{name}'");
+            }
+        }
+
+        public void Refer(Kind kind, string? name)
+        {
+            if (name is not null)
+            {
+                References.Add(new Reference(Node, kind, name));
             }
         }
     }

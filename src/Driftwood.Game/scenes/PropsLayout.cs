@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Driftwood.Game;
 
 /// <summary>Makes props of the objects that a layout marks as such.</summary>
@@ -26,6 +28,21 @@ public static class PropsLayout
     /// </summary>
     public static void Check(IReadOnlyDictionary<string, LayoutNode> layouts)
     {
+        // Side by side, as the tables take a while to be compiled; the first part to fail speaks.
+        Task[] parts =
+            [Task.Run(() => CheckNodesAndValues(layouts)), .. PropsData.RowChecks(layouts).Select(Task.Run)];
+        try
+        {
+            Task.WaitAll(parts);
+        }
+        catch (AggregateException)
+        {
+            ExceptionDispatchInfo.Throw(parts.First(part => part.IsFaulted).Exception!.InnerException!);
+        }
+    }
+
+    private static void CheckNodesAndValues(IReadOnlyDictionary<string, LayoutNode> layouts)
+    {
         var onMaps = new HashSet<LayoutNode>();
         foreach ((string layout, Func<IEnumerable<int>> nodes) in Maps)
         {
@@ -52,8 +69,6 @@ public static class PropsLayout
 
             ReadValues(node);
         }
-
-        PropsData.CheckRows(layouts);
     }
 
     public static (Props.Type Type, Props.Category Category) KindOf(LayoutNode node) =>

@@ -21,13 +21,13 @@ public static partial class PropsData
     public static OrderedDictionary<(int, int, int), Meta> MetaDataLabo =>
         field ??= LaboRows(Resources.Layout(PropsLayout.LaboratoryMap));
 
-    /// <summary>Joins each map's props to their rows, and throws for a prop that has none.</summary>
-    public static void CheckRows(IReadOnlyDictionary<string, LayoutNode> layouts)
-    {
-        IslandRows(layouts[PropsLayout.IslandMap]);
-        UndergroundRows(layouts[PropsLayout.UndergroundMap]);
-        LaboRows(layouts[PropsLayout.LaboratoryMap]);
-    }
+    /// <summary>For each map, what joins its props to their rows and throws for a prop that has none.</summary>
+    public static Action[] RowChecks(IReadOnlyDictionary<string, LayoutNode> layouts) =>
+    [
+        () => IslandRows(layouts[PropsLayout.IslandMap]),
+        () => UndergroundRows(layouts[PropsLayout.UndergroundMap]),
+        () => LaboRows(layouts[PropsLayout.LaboratoryMap]),
+    ];
 
     public static bool Chk(uint mask, Props.State state) => (mask & (1u << (int)state)) != 0;
 
