@@ -91,7 +91,7 @@ public partial class Character
         return true;
     }
 
-    /// <summary>The clip event at the end of the death clip.</summary>
+    /// <summary>Raised by the last frame of the dying animation.</summary>
     public virtual void Died()
     {
     }

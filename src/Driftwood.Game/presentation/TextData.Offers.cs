@@ -1,6 +1,6 @@
 namespace Driftwood.Game;
 
-// The reward offer, the review request, and the alert about a link.
+// Texts of the gift offer, of the request for a rating, and of the alert for a link that cannot open.
 public static partial class TextData
 {
     /// <summary>By <see cref="UIReward.Type"/>.</summary>

@@ -5,7 +5,7 @@ public sealed class UIGameOver : UIDialog
 {
     public static UIGameOver instance = null!;
 
-    /// <summary>The coins taken at the last death and not yet given back.</summary>
+    /// <summary>Coins lost when the player last died, and still owed back.</summary>
     public static int penalties_coin;
 
     public CustomText text = null!;

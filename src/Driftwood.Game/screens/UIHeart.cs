@@ -1,8 +1,8 @@
 namespace Driftwood.Game;
 
 /// <summary>
-/// The hearts counter, and the only code that changes the player's hearts. Values are in half-hearts. The line holds 48
-/// of them in red; those beyond are drawn over it in yellow.
+/// Shows the hearts, and is the one place where they change. Amounts count half-hearts: 48 fit on the line in red,
+/// and any more are drawn over it in yellow.
 /// </summary>
 public sealed partial class UIHeart : Updater
 {
@@ -63,7 +63,7 @@ public sealed partial class UIHeart : Updater
     public static void Recovery(int heart, Vector2 from) =>
         instance.SetQueueAction(() => instance.RunRecovery(heart, from));
 
-    /// <summary>Raises the capacity by one heart at once; the counter celebrates it a second later.</summary>
+    /// <summary>Adds one heart to the player's capacity now; the counter shows it off a second later.</summary>
     public static void Up()
     {
         instance.data.property.AddHeart();

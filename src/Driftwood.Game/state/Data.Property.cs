@@ -31,7 +31,7 @@ public sealed partial class Data
         /// <summary>The current hearts as min, the capacity as max.</summary>
         public Utils.MinMax heart = null!;
 
-        /// <summary>1 while the player is to lie down.</summary>
+        /// <summary>Set to 1 when the player should be shown lying on the ground.</summary>
         public int down_state;
 
         public Area area;

@@ -14,7 +14,7 @@ public sealed partial class Data
         /// <summary>1 once the review request was accepted.</summary>
         public int review;
 
-        /// <summary>1 once the treasure box has paid out.</summary>
+        /// <summary>Becomes 1 after the treasure chest has given its reward.</summary>
         public int treasurebox;
 
         public void Init()

@@ -62,7 +62,7 @@ public sealed partial class Data
         Max,
     }
 
-    /// <summary>Replaces every section by a new one read from the store.</summary>
+    /// <summary>Reads each section afresh from the store, dropping whatever was held before.</summary>
     /// <param name="delete_all">Has no effect: reading the record never wipes a save.</param>
     public void Init(bool delete_all = false)
     {

@@ -62,7 +62,7 @@ public sealed class EnemyBoss : BossBase
         attack_time = Rng.Range(0, 0.8f * AttackInterval);
     }
 
-    /// <summary>The clip event at the end of the hurt clip.</summary>
+    /// <summary>Raised when the flinch animation has played out.</summary>
     public void FinsihedHurt()
     {
         if (state != State.Death)

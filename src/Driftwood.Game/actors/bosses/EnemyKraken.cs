@@ -69,7 +69,7 @@ public sealed partial class EnemyKraken : BossBase
         PlaySound(Sound.SeType.AscendWater_0);
     }
 
-    /// <summary>The clip event at the end of the first rise.</summary>
+    /// <summary>Raised once the kraken has surfaced for the first time.</summary>
     public void EndAscendAnimationFirst()
     {
         SetArmReady(false);
@@ -157,7 +157,7 @@ public sealed partial class EnemyKraken : BossBase
         Surface(Rng.Range(0f, IdleInterval / 2f));
     }
 
-    /// <summary>The clip event at the end of the hurt clip. One blow is all it stays for.</summary>
+    /// <summary>Raised when the flinch animation has played out; a flinch answers a single blow.</summary>
     public void FinsihedHurt()
     {
         if (state != State.Death)

@@ -46,7 +46,7 @@ public partial class Enemy
         enemies.Add(Player);
         if (retry_node_id == Data.Ignore)
         {
-            // So that the walk is taken up again after the fight.
+            // Remember where it was going, to carry on there when the fight ends.
             retry_node_id = GetLastNode();
         }
 

@@ -1,6 +1,6 @@
 namespace com.tarnik.kelvanes;
 
-/// <summary>Turns the engine's pause and focus changes into bus events, and those into named callbacks.</summary>
+/// <summary>Relays pausing and focus from the engine onto the event bus, and on to callbacks bound by name.</summary>
 public sealed class QxAppState : AppStateListener<QxAppState>
 {
     private const TEventLayer.LayerEnum Kernel = TEventLayer.LayerEnum.KERNEL_EVT;

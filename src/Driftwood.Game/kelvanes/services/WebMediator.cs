@@ -45,7 +45,7 @@ public sealed partial class WebMediator : Behaviour
         public AdmobUnitID android = new();
         public AdmobUnitID ios = new();
 
-        /// <summary>The scene object that receives the simulated ad messages.</summary>
+        /// <summary>Name of the object to which the stand-in ad service sends its messages.</summary>
         public string object_name = "";
     }
 

@@ -3,7 +3,7 @@ using static com.tarnik.qxaddiction.LimitTipDialog;
 
 namespace com.tarnik.qxaddiction;
 
-/// <summary>Turns the countdown's events into what the overlay shows.</summary>
+/// <summary>Shows on the overlay whatever the countdown reports.</summary>
 public static partial class AntiAddictionPlatform
 {
     /// <summary>

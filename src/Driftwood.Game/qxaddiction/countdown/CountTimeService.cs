@@ -38,7 +38,7 @@ public static class CountTimeService
 
     private static int RemainingSeconds => (int)MathF.Round(Remaining / 1000f);
 
-    /// <param name="srvTime">The server's time in seconds since the epoch.</param>
+    /// <param name="srvTime">Now, by the server's clock, in Unix seconds.</param>
     public static void start(long srvTime)
     {
         DateTime instant = readUnixTimestamp(srvTime);

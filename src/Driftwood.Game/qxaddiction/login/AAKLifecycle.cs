@@ -1,6 +1,6 @@
 namespace com.tarnik.qxaddiction;
 
-/// <summary>Tells the kit when the application goes to the background and comes back.</summary>
+/// <summary>Lets the kit know when the game is put aside, and when it is brought back.</summary>
 public sealed class AAKLifecycle : Behaviour
 {
     public bool isPause;

@@ -12,7 +12,7 @@ public sealed class LoginResponseData
     public int restrictType;
     public int remainTime;
 
-    /// <summary>The server's time in seconds since the epoch; 0 or less when it sent none.</summary>
+    /// <summary>The server's clock in Unix seconds; zero or below if the reply carried no time.</summary>
     public long srvTime;
 
     public LoginResponseData()

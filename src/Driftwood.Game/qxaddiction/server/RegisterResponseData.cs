@@ -17,7 +17,7 @@ public sealed class RegisterResponseData
     public int restrictType;
     public int remainTime;
 
-    /// <summary>The server's time in seconds since the epoch; 0 or less when it sent none.</summary>
+    /// <summary>The server's clock in Unix seconds; zero or below if the reply carried no time.</summary>
     public long srvTime;
 
     public static RegisterResponseData createErrorData(string? msg) => new() { msg = msg };

@@ -41,7 +41,7 @@ public sealed partial class Timer
 
     private float WorldTime => usesRealTime ? Time.RealNow : Time.Now;
 
-    /// <param name="onUpdate">Gets the seconds since the start of the current run.</param>
+    /// <param name="onUpdate">Called with how many seconds the present run has lasted.</param>
     /// <param name="autoDestroyOwner">A behaviour that the timer does not outlive.</param>
     public static Timer Register(
         float duration,

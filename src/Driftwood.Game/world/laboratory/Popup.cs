@@ -1,6 +1,6 @@
 namespace Driftwood.Game;
 
-/// <summary>A small map in a window over the field, with its own grid, props and camera.</summary>
+/// <summary>A little map framed above the field, with a grid, props and a camera of its own.</summary>
 public abstract partial class Popup : MyMono
 {
     public static Popup instance = null!;

@@ -3,7 +3,7 @@ namespace Driftwood.Game;
 // From the tap to the finished work, as the prop sees it.
 public abstract partial class Props
 {
-    /// <summary>The selection cursor, while this prop shows it.</summary>
+    /// <summary>The cursor that marks this prop as chosen, for as long as it is shown.</summary>
     public Selector? selector;
     public Vector2 selector_offset;
     public Character? arrived_ch;

@@ -1,6 +1,6 @@
 namespace Driftwood.Game;
 
-/// <summary>A thing on a map that has a saved state or can be tapped. Its category picks the subclass.</summary>
+/// <summary>Anything on a map that is saved or answers a tap. Which subclass it is follows from its category.</summary>
 public abstract partial class Props : Updater
 {
     public Manager m = null!;
