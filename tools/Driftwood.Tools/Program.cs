@@ -12,7 +12,7 @@ internal static class Program
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
         ("window", "[EXECUTABLE] [PICTURES]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable, args.ElementAtOrDefault(1))),
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
-        ("bench", "", _ => Bench.Run()),
+        ("bench", "[PUBLISHED]", args => Bench.Run(args.FirstOrDefault() ?? Bench.PublishedExecutable)),
         ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];

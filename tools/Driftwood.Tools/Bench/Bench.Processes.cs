@@ -32,37 +32,52 @@ internal sealed partial class Bench
         return result;
     }
 
-    private static (double Seconds, double Memory) StartGame(string home, TimeSpan playTime)
+    private static (double Seconds, double Memory) StartGame(string executable, string home, TimeSpan playTime)
     {
-        File.Delete(Path.Combine(GameProcess.DataFolderOf(GameProcess.BuiltExecutable, home), "log.txt"));
+        File.Delete(Path.Combine(GameProcess.DataFolderOf(executable, home), "log.txt"));
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(GameProcess.BuiltExecutable, home, Environment.GetEnvironmentVariable("DISPLAY"));
+        using var game = new GameProcess(executable, home, Environment.GetEnvironmentVariable("DISPLAY"));
         game.WaitUntil("the title shows", () => game.Log.Contains(GameLoop.FirstFrameLine), pollMilliseconds: 2);
         double seconds = clock.Elapsed.TotalSeconds;
         Thread.Sleep(playTime);
         return (seconds, PeakMemory(game.Process));
     }
 
-    private void MeasureProcesses()
+    /// <summary>The built executable, as a developer's run starts it, and the published folder's, as a player's.</summary>
+    private void MeasureProcesses(string published)
     {
-        (Samples bareStart, Samples bareMemory, Samples start, Samples memory) = (new(), new(), new(), new());
+        if (!File.Exists(published))
+        {
+            throw new CheckFailedException($"There is no published game at {published}; publish it first, as the README says.");
+        }
+
+        (Samples bareStart, Samples bareMemory) = (new(), new());
+        (string Name, string Executable, Samples Start, Samples Memory)[] games =
+            [("built", GameProcess.BuiltExecutable, new(), new()), ("published", published, new(), new())];
         foreach (Milestone stage in (Milestone[])[Milestone.CompleteIsland, Milestone.BeforeKraken])
         {
             DirectoryInfo home = Directory.CreateTempSubdirectory("driftwood-home-");
-            SavedGames.Start(stage, new HeadlessOptions { DataFolder = GameProcess.DataFolderOf(GameProcess.BuiltExecutable, home.FullName) }).Dispose();
+            SavedGames.Start(stage, new HeadlessOptions { DataFolder = GameProcess.DataFolderOf(published, home.FullName) })
+                .Dispose();
             for (int i = 0; i < Starts; i++)
             {
                 Note(StartBare(), bareStart, bareMemory);
-                Note(StartGame(home.FullName, i == 0 ? PlayTime : TimeSpan.Zero), start, memory);
+                foreach ((_, string executable, Samples start, Samples memory) in games)
+                {
+                    Note(StartGame(executable, home.FullName, i == 0 ? PlayTime : TimeSpan.Zero), start, memory);
+                }
             }
 
             home.Delete(recursive: true);
         }
 
-        Report("Start to title, to a bare window's start", start.Median / bareStart.Median, "x", 2,
-            $"{start.Median:0.00} s to {bareStart.Median:0.00} s");
-        Report("Peak memory over a bare window's", memory.Max - bareMemory.Median, "MiB", 80,
-            $"{memory.Max:0} MiB to {bareMemory.Median:0} MiB");
+        foreach ((string name, _, Samples start, Samples memory) in games)
+        {
+            Report($"Start to title, {name}, to a bare window's start", start.Median / bareStart.Median, "x", 2,
+                $"{start.Median:0.00} s to {bareStart.Median:0.00} s");
+            Report($"Peak memory, {name}, over a bare window's", memory.Max - bareMemory.Median, "MiB", 80,
+                $"{memory.Max:0} MiB to {bareMemory.Median:0} MiB");
+        }
 
         static void Note((double Seconds, double Memory) run, Samples seconds, Samples memory)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Driftwood.Tools;
 
@@ -9,13 +10,19 @@ internal sealed partial class Bench
 
     private readonly List<(string Name, double Value, string Unit, double Limit, string Detail)> figures = [];
 
-    public static int Run()
+    /// <summary>The folder that a developer publishes for this machine, as the README says.</summary>
+    public static string PublishedExecutable =>
+        Path.Combine("artifacts", RuntimeInformation.RuntimeIdentifier, OperatingSystem.IsWindows() ? "Driftwood.exe" : "Driftwood");
+
+    public static int Run(string published)
     {
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or "")
         {
             using var display = new VirtualDisplay();
-            using Process again = Process.Start(
-                new ProcessStartInfo(Environment.ProcessPath!, ["bench"]) { Environment = { ["DISPLAY"] = display.Name } })!;
+            using Process again = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, ["bench", Path.GetFullPath(published)])
+            {
+                Environment = { ["DISPLAY"] = display.Name },
+            })!;
             again.WaitForExit();
             return again.ExitCode;
         }
@@ -23,7 +30,7 @@ internal sealed partial class Bench
         var bench = new Bench();
         if (OperatingSystem.IsLinux())
         {
-            bench.MeasureProcesses();
+            bench.MeasureProcesses(published);
         }
 
         GameWindow.ConnectToDisplay();
