@@ -2,7 +2,8 @@ namespace Driftwood.Harness;
 
 /// <summary>
 /// Judges from the save whether a player is getting anywhere: every fact that has ever held (a story step, a hint
-/// done, a prop's state, a tool's level, an item held, a floor reached) is remembered, and a new one is headway. The
+/// done, a prop's state, a tool's level, a count of an item held, a floor reached) is remembered, and a new one is
+/// headway; so a material gathered towards a price counts until it reaches a count held before. The
 /// stranger never asks this to decide; it only tells the one who watches it that it is stuck.
 /// </summary>
 public sealed class Headway
@@ -40,7 +41,7 @@ public sealed class Headway
         {
             int count = data.item.GetItemCount(item);
             Add(count > 0, $"has {item}");
-            Add(count >= 5, $"{item} by fives {count / 5}");
+            Add(count > 0, $"{item} {count}");
             Add(Data.Item.HasLevel.ContainsKey(item), $"{item} level {data.item.GetLevel(item)}");
         }
 

@@ -198,7 +198,8 @@ public sealed class Sight
         {
             if (drawn.Renderer is SpriteRenderer { Sprite: { } sprite } && !drawn.OnCanvas
                 && drawn.Renderer.Object.Layer != Layers.Render("UI") && OwnerOf(drawn.Renderer.Object) is { } owner
-                && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal))
+                && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal)
+                && !sprite.Name.StartsWith("castaway_", StringComparison.Ordinal))
             {
                 (groups.TryGetValue(owner, out List<Drawn>? group) ? group : groups[owner] = []).Add(drawn);
             }

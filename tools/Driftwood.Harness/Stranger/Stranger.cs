@@ -21,38 +21,44 @@ public sealed partial class Stranger
     /// <summary>The distance in view pixels at which a thing draws half as much as one beside the castaway.</summary>
     private const float Nearby = 60;
 
+    /// <summary>How much more a kind of thing never tapped draws it: something new catches the eye.</summary>
+    private const float Novelty = 4;
+
     private readonly HeadlessHost host;
+    private readonly Random random;
+    private readonly Compositor compositor = new();
+    private long busySince;
+
+    // What it has come to know by watching. Things are known by kind: a picture's name without its frame.
 
     /// <summary>Recent taps by kind of thing, fading with every tap: a person tries what they have not yet tried.</summary>
     private readonly Dictionary<string, float> tried = [];
-    private readonly Random random;
-    private readonly Compositor compositor = new();
-    private Vector2? lastTap;
 
     /// <summary>By item, the kinds of thing that were seen to give it.</summary>
     private readonly Dictionary<string, HashSet<string>> givers = [];
 
-    /// <summary>The materials that the last screen with a price showed too few of.</summary>
-    private List<string> needed = [];
+    /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
+    private readonly Dictionary<string, HashSet<string>> offers = [];
 
-    private (string Kind, long Frame)? lastWork;
+    /// <summary>The kinds of thing beside which the castaway lay down to rest.</summary>
+    private readonly HashSet<string> restorers = [];
 
     /// <summary>By kind, whether a way led to a higher number on the floor sign (1) or a lower one (-1).</summary>
     private readonly Dictionary<string, int> waysLead = [];
 
+    /// <summary>The materials that the last screen with a price showed too few of.</summary>
+    private List<string> needed = [];
+
+    /// <summary>The item that a bubble last said was lacking, and when.</summary>
+    private string? wanted;
+    private long wantedSince;
+
     /// <summary>The highest number the floor sign has shown.</summary>
     private int deepest;
 
+    private (string Kind, long Frame)? lastWork;
+    private string? lastThing;
     private (string Kind, int Floor)? lastWay;
-
-    /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
-    private readonly Dictionary<string, HashSet<string>> offers = [];
-
-    private long wantedSince;
-
-    /// <summary>The item that a bubble last said was lacking.</summary>
-    private string? wanted;
-    private long busySince;
 
     public Stranger(HeadlessHost host, int seed)
     {
@@ -65,6 +71,11 @@ public sealed partial class Stranger
 
     /// <summary>The highest number the cellar's floor sign has shown it.</summary>
     public int DeepestFloor => deepest;
+
+    /// <summary>What it has learned, in words.</summary>
+    public string Memory =>
+        $"rests at {string.Join(' ', restorers)}; gets {string.Join(", ", givers.Select(g => $"{g.Key} from {string.Join(' ', g.Value)}"))}; "
+        + $"short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
 
     /// <summary>What it last did, in words.</summary>
     public string Doing { get; private set; } = "Nothing yet";
@@ -89,7 +100,7 @@ public sealed partial class Stranger
         {
             (wanted, wantedSince) = (lacking, host.Frames);
         }
-        else if (host.Frames - wantedSince > 180 * FramesPerSecond)
+        else if (host.Frames - wantedSince > 300 * FramesPerSecond)
         {
             wanted = null;
         }
@@ -131,9 +142,22 @@ public sealed partial class Stranger
         Sight.Figure? lacking = wanted is null ? null : items.FirstOrDefault(item => item.Look == wanted);
         Sight.Figure? yes = Find("button_ok");
         double roll = random.NextDouble();
+        // The thing chosen shows a second time, large, beside the price.
+        bool chosen = lacking is not null && items.Count(item => item.Look == lacking.Look) > 1;
         if (sight.Fingertip is { } tip && roll < 0.75)
         {
             TapAt("tap where the hand points", tip, spread: 1);
+        }
+        else if (chosen && yes is { Faint: true })
+        {
+            // It cannot be had yet: what is short is remembered, and the dialog closed.
+            needed = sight.Short;
+            wanted = null;
+            Tap(Find("button_cancel") ?? Find("button_close") ?? buttons[random.Next(buttons.Count)]);
+        }
+        else if (lacking is not null && roll < 0.85)
+        {
+            Tap(chosen && yes is { Faint: false } ? yes : lacking);
         }
         else if (yes is { Faint: true } && items.Count > 0 && roll < 0.5)
         {
@@ -175,7 +199,7 @@ public sealed partial class Stranger
         }
 
         busySince = sight.CastawayIdle ? 0 : host.Frames;
-        bool weak = sight.EmptyHearts > sight.FullHearts;
+        bool weak = sight.EmptyHearts > sight.FullHearts || wanted == "item_heart";
         double roll = random.NextDouble();
         if (sight.Fingertip is { } tip && roll < 0.75)
         {
@@ -189,6 +213,10 @@ public sealed partial class Stranger
         else if (roll < 0.6 && Givers(sight) is [_, ..] givers)
         {
             Tap(Pick(givers));
+        }
+        else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
+        {
+            Tap(Pick(beds));
         }
         else if (roll < 0.6 && !weak && Deeper(sight) is { } down)
         {
@@ -218,14 +246,22 @@ public sealed partial class Stranger
     /// </summary>
     private void Learn(Sight sight)
     {
-        if (lastWork is { } work && host.Frames - work.Frame < 30 * FramesPerSecond)
+        // What flies out first after a tap on a thing came from it.
+        if (lastWork is { } work && host.Frames - work.Frame < 12 * FramesPerSecond && sight.Gained.Count > 0)
         {
             foreach (string item in sight.Gained)
             {
                 (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
             }
+
+            lastWork = null;
         }
 
+        // He lies down to rest by the thing last tapped.
+        if (sight.Pose.StartsWith("ch_main_recover", StringComparison.Ordinal) && lastThing is { } bed)
+        {
+            restorers.Add(bed);
+        }
         if (sight.Floor is { } floor)
         {
             if (lastWay is { } way && floor != way.Floor)
@@ -243,7 +279,7 @@ public sealed partial class Stranger
             shown.UnionWith(sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).Select(b => b.Look));
         }
 
-        if (sight.DialogOpen && sight.Buttons.Exists(b => b.Look == "button_ok"))
+        if (sight.DialogOpen && sight.Short.Count > 0)
         {
             needed = sight.Short;
         }
@@ -263,7 +299,7 @@ public sealed partial class Stranger
     {
         Vector2? me = Seen?.Castaway?.Center;
         float[] weights = [.. figures.Select(figure =>
-            1 / (1 + (Boredom * tried.GetValueOrDefault(KindOf(figure.Look))))
+            (tried.TryGetValue(KindOf(figure.Look), out float taps) ? 1 / (1 + (Boredom * taps)) : Novelty)
             / (1 + ((me is { } at ? Vector2.Distance(at, figure.Screen.Center) : 0) / Nearby)))];
         float roll = (float)random.NextDouble() * weights.Sum();
         for (int i = 0; i < figures.Count; i++)
@@ -288,7 +324,12 @@ public sealed partial class Stranger
         }
 
         tried[KindOf(figure.Look)] = tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
-        lastWork = (KindOf(figure.Look), host.Frames);
+        if (Seen?.Field.Contains(figure) == true)
+        {
+            lastWork = (KindOf(figure.Look), host.Frames);
+            lastThing = KindOf(figure.Look);
+        }
+
         if (Seen?.Floor is { } floor && Seen.Ways.Contains(figure))
         {
             lastWay = (KindOf(figure.Look), floor);
@@ -310,7 +351,6 @@ public sealed partial class Stranger
 
         at = Vector2.Clamp(at, Vector2.Zero, Screen.Size - Vector2.One);
         Doing = $"{what} ({at.X:0},{at.Y:0})";
-        lastTap = at;
         host.Tap(at);
     }
 

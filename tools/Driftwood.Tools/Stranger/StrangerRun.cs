@@ -8,7 +8,7 @@ namespace Driftwood.Tools;
 /// </summary>
 internal static class StrangerRun
 {
-    private const int MostHours = 16;
+    private const int MostHours = 24;
 
     public static int Run(string[] args)
     {
@@ -125,7 +125,7 @@ internal static class StrangerRun
             host.SavePicture(picture);
             Console.Error.WriteLine(
                 $"The stranger is stuck, seed {seed}, at {Clock(host.Frames - start)}: {why}.\n"
-                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}; deepest floor seen {stranger.DeepestFloor}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
+                + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}; deepest floor seen {stranger.DeepestFloor}\nIt has learned: {stranger.Memory}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
             host.Errors.Clear();
             return 1;
         }
