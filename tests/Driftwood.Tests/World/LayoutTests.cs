@@ -158,6 +158,15 @@ public class LayoutTests
             host.Step();
             Assert.True(LooksWorkable(Prop(Tree_1, Obstacle, 2), Drawn()));
             Assert.False(LooksWorkable(Prop(Tree_1, Obstacle, 3), Drawn()));
+
+            // A tap on what is still out of reach shows why he stops short of it; one on what is in reach does not.
+            foreach (int shrub in new[] { 3, 2 })
+            {
+                UIFailures.Dispose(ref Props.ui_failure);
+                host.Tap(Prop(Tree_1, Obstacle, shrub));
+                host.Step(2);
+                Assert.Equal(shrub == 3, Props.ui_failure != null);
+            }
         }
 
         static HashSet<Renderer> Drawn() => [.. new Compositor().Look().Select(shown => shown.Renderer)];

@@ -28,9 +28,14 @@ public abstract partial class Props
         }
         else
         {
-            // The same release then counts as a tap on the ground.
+            // The same release then counts as a tap on the ground, which takes him as near as he can get. The sign
+            // over the prop tells why he stops short of it.
             main.CancelMove();
             Manager.RequestTouchError();
+            if (PropsReach.IsOutOfReach(this))
+            {
+                SetFailure();
+            }
         }
     }
 

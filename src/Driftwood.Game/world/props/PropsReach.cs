@@ -22,7 +22,22 @@ public sealed class PropsReach : Updater
     /// <summary>A prop has changed, and the ways may have changed with it.</summary>
     public static void Changed() => instance.Alive()?.stale = true;
 
-    public override void _LateUpdate()
+    /// <summary>Whether the prop has working spots and none of them can be walked to from where the castaway is.</summary>
+    public static bool IsOutOfReach(Props props)
+    {
+        if (instance.Alive() is not { } reach || props.region != Data.Region.Field)
+        {
+            return false;
+        }
+
+        reach.Refresh();
+        return reach.open.Length > 0 && props.meta?.event_nodes?[(int)props.state.state] is [_, ..]
+            && !reach.Reaches(props);
+    }
+
+    public override void _LateUpdate() => Refresh();
+
+    private void Refresh()
     {
         CharacterMain main = Manager.Main();
         if (main.region != Data.Region.Field || (!stale && open[main.node.id]))
