@@ -12,6 +12,7 @@ internal static class Program
         // Opening a window is slow, so the content is read and checked, and the game started, meanwhile.
         var game = new DriftwoodGame();
         Task<ContentLibrary> content = Task.Run(() => new ContentLibrary(HostBase.ContentFolder, game));
+        Task.Run(DriftwoodGame.Prepare);
         try
         {
             GameWindow.ConnectToDisplay();

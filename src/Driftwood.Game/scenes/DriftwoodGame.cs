@@ -1,3 +1,4 @@
+using com.tarnik.kelvanes;
 using com.tarnik.qxaddiction;
 
 namespace Driftwood.Game;
@@ -16,6 +17,17 @@ public sealed class DriftwoodGame : IGame
     public IReadOnlyCollection<string> LayoutAttributes => PropsLayout.Attributes;
 
     public string BootScene => Loading.BootScene;
+
+    /// <summary>
+    /// Works out beforehand, on another thread while the content is read, what the first steps of a start would
+    /// otherwise wait for one after another: the shapes of the framework's files and the save's cipher. Nothing that
+    /// the game can see changes.
+    /// </summary>
+    public static void Prepare()
+    {
+        FrameworkUtils.LearnStartUpShapes();
+        AES.Prepare();
+    }
 
     public void Register(ResourceStore resources)
     {

@@ -91,6 +91,13 @@ public static class AES
         ([.. text.GetProperty("even").GetString()!],
             [.. text.GetProperty("odd").EnumerateArray().Select(e => e.GetInt32())]);
 
+    /// <summary>Loads the system's cipher library and runs it once, which the first save read would wait for.</summary>
+    public static void Prepare()
+    {
+        using var cipher = Aes.Create();
+        cipher.EncryptCbc(new byte[16], new byte[16], PaddingMode.None);
+    }
+
     private static Aes Configured(string iv, string key)
     {
         rijndael ??= Aes.Create();

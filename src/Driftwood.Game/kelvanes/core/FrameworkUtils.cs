@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Driftwood.Game;
 
 namespace com.tarnik.kelvanes;
 
@@ -22,6 +23,23 @@ public static class FrameworkUtils
 
     public static string JsonSerialize(object? obj, bool indented = false) =>
         JsonSerializer.Serialize(obj, indented ? Indented : Compact);
+
+    /// <summary>
+    /// Learns the shapes of the files that every start reads, as reading and writing them would, so that this can
+    /// happen on another thread while the content is read. Nothing is read or kept but the serializer's knowledge.
+    /// </summary>
+    public static void LearnStartUpShapes()
+    {
+        Type[] shapes =
+        [
+            typeof(PublisherSettings), typeof(QKwenConfig.QConfigFile), typeof(XPlayerPrefsSaveModel),
+            typeof(ScriptableQxADConfig), typeof(Dictionary<string, string>), typeof(QxCoreUtils.GameConf),
+        ];
+        foreach (Type shape in shapes)
+        {
+            JsonSerializer.Serialize(JsonSerializer.Deserialize("{}", shape, Compact), shape, Compact);
+        }
+    }
 
     /// <exception cref="JsonException">The text is no T.</exception>
     public static T JsonDeserialize<T>(string text) =>
