@@ -164,10 +164,11 @@ public sealed class Runtime : IDisposable
     private void CommitPreferences()
     {
         Preferences.Commit();
-        if (Preferences.Outages != outagesLogged)
+        int outages = Preferences.Outages;
+        if (outages != outagesLogged)
         {
             // The game tells the player, in the player's language; the log keeps each outage's cause.
-            outagesLogged = Preferences.Outages;
+            outagesLogged = outages;
             Log.Warning("The game could not be saved: " + Preferences.LastFailure?.Message);
         }
     }

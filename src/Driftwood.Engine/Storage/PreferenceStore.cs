@@ -43,8 +43,21 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public int Outages => Volatile.Read(ref outages);
 
-    /// <summary>Whether the latest write failed: the disk holds less than what was committed.</summary>
-    public bool Failing => lastWriteFailed;
+    /// <summary>
+    /// The outages so far and whether the latest write failed (the disk holds less than what was committed), taken
+    /// together. Read one after the other, a write failing in between would look like an outage that has already
+    /// ended.
+    /// </summary>
+    public (int Outages, bool Failing) Health
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (outages, lastWriteFailed);
+            }
+        }
+    }
 
     /// <summary>The failure that began the latest outage.</summary>
     public Exception? LastFailure => Volatile.Read(ref lastFailure);
@@ -130,20 +143,25 @@ public sealed class PreferenceStore : IDisposable
     {
         while (NextSnapshot() is { } snapshot)
         {
+            Exception? failure = null;
             try
             {
                 file.Write(snapshot);
-                lastWriteFailed = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                if (!lastWriteFailed)
+                failure = e;
+            }
+
+            lock (gate)
+            {
+                if (failure is not null && !lastWriteFailed)
                 {
-                    Volatile.Write(ref lastFailure, e);
+                    Volatile.Write(ref lastFailure, failure);
                     Interlocked.Increment(ref outages);
                 }
 
-                lastWriteFailed = true;
+                lastWriteFailed = failure is not null;
             }
         }
     }

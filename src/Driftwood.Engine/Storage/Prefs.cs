@@ -29,8 +29,8 @@ public static class Prefs
     /// <summary>How many times writing has begun to fail since the game started.</summary>
     public static int Outages => Store.Outages;
 
-    /// <summary>Whether the latest write failed.</summary>
-    public static bool Failing => Store.Failing;
+    /// <summary>The outages so far, and whether the latest write failed, as of one moment.</summary>
+    public static (int Outages, bool Failing) Health => Store.Health;
 
     /// <summary>Has the store written to disk as it stands at the end of this frame.</summary>
     public static void Save() => Store.Save();

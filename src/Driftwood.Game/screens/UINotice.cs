@@ -75,12 +75,13 @@ public sealed class UINotice : UIDialog
         while (true)
         {
             // An outage that has ended by the time it could be told has cost nothing; it is not told.
-            if (!Prefs.Failing)
+            (int outages, bool failing) = Prefs.Health;
+            if (!failing)
             {
-                outages_told = Prefs.Outages;
+                outages_told = outages;
             }
 
-            if (instance == null && UI.IsFieldFree() && Next() is { } next)
+            if (instance == null && UI.IsFieldFree() && Next(outages) is { } next)
             {
                 Show(next.Text, next.Place, next.Answered);
             }
@@ -89,7 +90,7 @@ public sealed class UINotice : UIDialog
         }
     }
 
-    private static (string Text, string Place, Action Answered)? Next()
+    private static (string Text, string Place, Action Answered)? Next(int outages)
     {
         string folder = Application.DataFolder;
         if (!damage_told && Prefs.Damage is { } damage)
@@ -98,7 +99,6 @@ public sealed class UINotice : UIDialog
             return (text, Place(folder, damage.KeptFiles), () => damage_told = true);
         }
 
-        int outages = Prefs.Outages;
         return outages != outages_told
             ? (TextData.GetSaveFailedText(), Place(folder, []), () => outages_told = outages)
             : null;

@@ -62,7 +62,7 @@ public class SaveNoticeTests
         for (int outage = 1; outage <= 2; outage++)
         {
             // A folder in the way of the new file stops even a user whom no permission stops.
-            Directory.CreateDirectory(fresh);
+            ChangeFolder(() => Directory.CreateDirectory(fresh));
             Earn();
             host.RunUntil(UINotice.IsActive, 5);
             Assert.Equal(TextData.GetSaveFailedText(), UINotice.instance!.text.text.Text);
@@ -76,7 +76,7 @@ public class SaveNoticeTests
             host.Run(2);
             Assert.False(UINotice.IsActive());
 
-            Directory.Delete(fresh);
+            ChangeFolder(() => Directory.Delete(fresh));
             Earn();
             host.Run(2);
             Assert.False(UINotice.IsActive());
@@ -85,6 +85,15 @@ public class SaveNoticeTests
         int coins = Saved.property.coin;
         host.Resume(orderly: false);
         Assert.Equal(coins, Saved.property.coin);
+
+        // The game also saves on its own (the count of starts, a few seconds in), and such a write may still be under
+        // way after a frame; the folder is changed only while nothing is being written, or the write and the change
+        // meet on the new file.
+        void ChangeFolder(Action change)
+        {
+            host.Runtime.Preferences.WaitUntilWritten();
+            change();
+        }
 
         void Earn()
         {
