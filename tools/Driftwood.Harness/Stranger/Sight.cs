@@ -50,8 +50,8 @@ public sealed class Sight
             }
             else if (look.StartsWith("item_", StringComparison.Ordinal))
             {
-                // An item that pops up over the field is one just gained.
-                Gained.Add(look);
+                // An item that pops up over the field is one just gained, or taken by a thief.
+                Gained.Add(new Figure(look, drawn.Screen, Faint: false));
             }
             else if (look.StartsWith("kraken_footing", StringComparison.Ordinal))
             {
@@ -96,8 +96,8 @@ public sealed class Sight
         Field = [.. Figures(shown)];
     }
 
-    /// <summary>Items popping up over the field, as when something has just been gained.</summary>
-    public List<string> Gained { get; } = [];
+    /// <summary>Items popping up over the field, as when something has just been gained, and where.</summary>
+    public List<Figure> Gained { get; } = [];
 
     /// <summary>Items that a screen shows with red figures: those there are too few of.</summary>
     public List<string> Short { get; } = [];

@@ -15,6 +15,9 @@ public sealed partial class Stranger
     /// <summary>How often a tap goes somewhere else than meant.</summary>
     private const double Slip = 0.05;
 
+    /// <summary>Seconds for which it goes after a material that a price showed too few of.</summary>
+    private const int NeedFor = 150;
+
     /// <summary>How much less a kind of thing draws it with each recent tap on one.</summary>
     private const float Boredom = 1;
 
@@ -46,17 +49,22 @@ public sealed partial class Stranger
     /// <summary>By kind, whether a way led to a higher number on the floor sign (1) or a lower one (-1).</summary>
     private readonly Dictionary<string, int> waysLead = [];
 
-    /// <summary>The materials that the last screen with a price showed too few of.</summary>
+    /// <summary>The materials that the last screen with a price showed too few of, and when it did.</summary>
     private List<string> needed = [];
+    private long neededSince;
 
     /// <summary>The item that a bubble last said was lacking, and when.</summary>
     private string? wanted;
     private long wantedSince;
 
+    /// <summary>The buttons of the last dialog answered, and how many looks in a row they stayed so.</summary>
+    private string lastFace = "";
+    private int sameFace;
+
     /// <summary>The highest number the floor sign has shown.</summary>
     private int deepest;
 
-    private (string Kind, long Frame)? lastWork;
+    private (string Kind, long Frame, Rect Where)? lastWork;
     private string? lastThing;
     private (string Kind, int Floor)? lastWay;
 
@@ -138,6 +146,27 @@ public sealed partial class Stranger
         }
 
         Sight.Figure? Find(string look) => buttons.FirstOrDefault(b => b.Look == look);
+        Sight.Figure? no = Find("button_cancel") ?? Find("button_close");
+
+        // A screen that stays the same whatever is tapped on it is given up on, as a person would after a few tries;
+        // and one that cannot be paid for is closed, once what is short has been noted.
+        string face = string.Join(' ', buttons.Select(b => b.ToString()));
+        sameFace = face == lastFace ? sameFace + 1 : 0;
+        lastFace = face;
+        Sight.Figure? yesShown = Find("button_ok") ?? Find("button_green");
+        if (no is not null && yesShown is not { Faint: false } && sight.Fingertip is null
+            && (sameFace >= 4 || (sight.Short.Count > 0 && random.NextDouble() < 0.6)))
+        {
+            if (sight.Short.Count > 0)
+            {
+                (needed, neededSince) = (sight.Short, host.Frames);
+            }
+
+            sameFace = 0;
+            Tap(no);
+            return;
+        }
+
         List<Sight.Figure> items = [.. buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal))];
         Sight.Figure? lacking = wanted is null ? null : items.FirstOrDefault(item => item.Look == wanted);
         Sight.Figure? yes = Find("button_ok");
@@ -151,9 +180,9 @@ public sealed partial class Stranger
         else if (chosen && yes is { Faint: true })
         {
             // It cannot be had yet: what is short is remembered, and the dialog closed.
-            needed = sight.Short;
+            (needed, neededSince) = (sight.Short, host.Frames);
             wanted = null;
-            Tap(Find("button_cancel") ?? Find("button_close") ?? buttons[random.Next(buttons.Count)]);
+            Tap(no ?? buttons[random.Next(buttons.Count)]);
         }
         else if (lacking is not null && roll < 0.85)
         {
@@ -171,7 +200,7 @@ public sealed partial class Stranger
         {
             Tap(lacking);
         }
-        else if ((Find("button_cancel") ?? Find("button_close")) is { } no && roll < 0.75)
+        else if (no is not null && roll < 0.75)
         {
             Tap(no);
         }
@@ -210,13 +239,13 @@ public sealed partial class Stranger
         {
             Tap(Pick(makers));
         }
-        else if (roll < 0.6 && Givers(sight) is [_, ..] givers)
-        {
-            Tap(Pick(givers));
-        }
         else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
         {
             Tap(Pick(beds));
+        }
+        else if (!weak && roll < 0.7 && Givers(sight) is [_, ..] givers)
+        {
+            Tap(Pick(givers));
         }
         else if (roll < 0.6 && !weak && Deeper(sight) is { } down)
         {
@@ -246,10 +275,19 @@ public sealed partial class Stranger
     /// </summary>
     private void Learn(Sight sight)
     {
-        // What flies out first after a tap on a thing came from it.
-        if (lastWork is { } work && host.Frames - work.Frame < 12 * FramesPerSecond && sight.Gained.Count > 0)
+        // Without counting, a person goes back to the price after a while to see whether there is enough now.
+        if (needed.Count > 0 && host.Frames - neededSince > NeedFor * FramesPerSecond)
         {
-            foreach (string item in sight.Gained)
+            needed = [];
+        }
+
+        // What bursts out of the thing just worked came from it; items flying about elsewhere, as when a thief takes a
+        // harvest across the island, say nothing about it. He may walk a long way before he works it.
+        if (lastWork is { } work && host.Frames - work.Frame < 45 * FramesPerSecond
+            && !sight.Pose.StartsWith("ch_main_run", StringComparison.Ordinal) && sight.Gained.Where(item => Near(item.Screen, work.Where)).Select(item => item.Look).Distinct().ToList()
+                is [_, ..] gained)
+        {
+            foreach (string item in gained)
             {
                 (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
             }
@@ -277,12 +315,23 @@ public sealed partial class Stranger
         {
             HashSet<string> shown = offers.TryGetValue(opened.Kind, out HashSet<string>? known) ? known : offers[opened.Kind] = [];
             shown.UnionWith(sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).Select(b => b.Look));
+
+            // It answered with a screen: whatever flies about next was not dug out of it.
+            lastWork = null;
         }
 
         if (sight.DialogOpen && sight.Short.Count > 0)
         {
-            needed = sight.Short;
+            (needed, neededSince) = (sight.Short, host.Frames);
         }
+    }
+
+    /// <summary>Whether an item is drawn on or just beside a thing: within a third of the thing's size, or a few pixels.</summary>
+    private static bool Near(Rect item, Rect thing)
+    {
+        Vector2 reach = Vector2.Max(thing.Size / 3, new Vector2(10));
+        Vector2 gap = Vector2.Max(Vector2.Zero, Vector2.Abs(item.Center - thing.Center) - (thing.Size / 2));
+        return gap.X <= reach.X && gap.Y <= reach.Y;
     }
 
     /// <summary>A way of a kind that led down before.</summary>
@@ -326,7 +375,7 @@ public sealed partial class Stranger
         tried[KindOf(figure.Look)] = tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
         if (Seen?.Field.Contains(figure) == true)
         {
-            lastWork = (KindOf(figure.Look), host.Frames);
+            lastWork = (KindOf(figure.Look), host.Frames, figure.Screen);
             lastThing = KindOf(figure.Look);
         }
 
