@@ -14,6 +14,11 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
 
     private static readonly long StepTicks = Stopwatch.Frequency / Runtime.StepsPerSecond;
 
+    // A window manager may take a moment to bring the window back, and shows it empty until it is drawn again. For
+    // this long after a restore the loop waits on events rather than on the display, and draws the moment the window
+    // is shown; otherwise the window would stay empty until the frame being presented had waited out its refresh.
+    private static readonly long SettleTicks = Stopwatch.Frequency / 2;
+
     private readonly Compositor compositor = new();
 
     // How long the latest frames took to step and draw, short of waiting for the display, for the log at the end.
@@ -33,13 +38,45 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         // Only now, so that the title does not wait for the audio device.
         using var audio = new AudioOutput(runtime.Mixer, runtime.Content.Sounds.Values);
         long due = Stopwatch.GetTimestamp();
+        long? settledAt = null;
         while (!window.CloseRequested && !runtime.QuitRequested)
         {
-            window.ReadEvents(runtime, wait: window.Minimised);
+            TimeSpan wait = window.Minimised ? Timeout.InfiniteTimeSpan : TimeSpan.Zero;
+            if (settledAt is not null && Stopwatch.GetTimestamp() - due is < 0 and var early)
+            {
+                wait = Stopwatch.GetElapsedTime(early, 0);
+            }
+
+            window.ReadEvents(runtime, wait);
+            if (window.ResumePending && !window.Minimised)
+            {
+                // The picture the game had is put back first; only then is the game told, and steps again.
+                window.SetVSync(false);
+                settledAt = Stopwatch.GetTimestamp() + SettleTicks;
+                window.TakeExposed();
+                Frame(steps: 0);
+                window.Resume(runtime);
+            }
+            else if (settledAt is not null && window.TakeExposed())
+            {
+                Frame(steps: 0);
+            }
+
+            if (settledAt < Stopwatch.GetTimestamp())
+            {
+                settledAt = null;
+                window.SetVSync(true);
+            }
+
             long late = Stopwatch.GetTimestamp() - due;
             if (window.Minimised)
             {
                 due += late;
+            }
+            else if (late < 0 && settledAt is not null && -late >= Stopwatch.Frequency / 1000)
+            {
+                // Something came before the step was due: wait on for more.
+                continue;
             }
             else if (late < 0)
             {

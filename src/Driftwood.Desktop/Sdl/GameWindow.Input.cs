@@ -5,9 +5,29 @@ namespace Driftwood.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    private bool exposed;
+
     public bool CloseRequested { get; private set; }
 
     public bool Minimised { get; private set; }
+
+    /// <summary>The window has come back from being minimised, and the game has not yet been told.</summary>
+    public bool ResumePending { get; private set; }
+
+    /// <summary>Whether part of the window was shown since the last call, so that its pixels must be drawn again.</summary>
+    public bool TakeExposed()
+    {
+        bool exposed = this.exposed;
+        this.exposed = false;
+        return exposed;
+    }
+
+    /// <summary>Tells the game that the window is back, after the loop has drawn the picture it had.</summary>
+    public void Resume(Runtime runtime)
+    {
+        ResumePending = false;
+        runtime.SetInBackground(false);
+    }
 
     /// <summary>Does what the window's close button does. May be called from any thread.</summary>
     public static void RequestClose()
@@ -17,11 +37,13 @@ public sealed unsafe partial class GameWindow
     }
 
     /// <summary>Hands the game all that has happened. A finger arrives as the left mouse button.</summary>
-    /// <param name="wait">Whether to sleep until something happens.</param>
-    public void ReadEvents(Runtime runtime, bool wait)
+    /// <param name="wait">How long to sleep until something happens, if nothing has; infinite for as long as it takes.</param>
+    public void ReadEvents(Runtime runtime, TimeSpan wait)
     {
         SDL_Event e;
-        for (bool any = wait ? SDL3.SDL_WaitEvent(&e) : SDL3.SDL_PollEvent(&e); any; any = SDL3.SDL_PollEvent(&e))
+        bool any = wait == TimeSpan.Zero ? SDL3.SDL_PollEvent(&e)
+            : SDL3.SDL_WaitEventTimeout(&e, wait == Timeout.InfiniteTimeSpan ? -1 : (int)wait.TotalMilliseconds);
+        for (; any; any = SDL3.SDL_PollEvent(&e))
         {
             Handle(e, runtime);
         }
@@ -64,9 +86,25 @@ public sealed unsafe partial class GameWindow
                 CloseRequested = true;
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED when !Minimised:
+                Minimised = true;
+                if (ResumePending)
+                {
+                    ResumePending = false;
+                }
+                else
+                {
+                    runtime.SetInBackground(true);
+                }
+
+                break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when Minimised:
-                Minimised = !Minimised;
-                runtime.SetInBackground(Minimised);
+                // The game hears of it from the loop, once the window has its picture back: its pause and focus
+                // handlers and the commit of the preferences take some milliseconds, with the window empty meanwhile.
+                Minimised = false;
+                ResumePending = true;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                exposed = true;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToView(e.motion.x, e.motion.y));

@@ -27,7 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
         }
 
-        SDL_SetRenderVSync(Renderer, 1);
+        SetVSync(true);
         surface = new SdlSurface(Renderer);
         FitToDisplay();
         SDL_ShowWindow(window);
@@ -116,6 +116,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     /// <summary>Puts the frame on the screen, waiting for the display's refresh where it is synchronised.</summary>
     public void Present() => SDL_RenderPresent(Renderer);
+
+    /// <summary>Whether <see cref="Present"/> waits for the display's refresh.</summary>
+    public void SetVSync(bool on) => SDL_SetRenderVSync(Renderer, on ? 1 : 0);
 
     public void Dispose()
     {
