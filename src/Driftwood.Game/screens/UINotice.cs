@@ -99,10 +99,12 @@ public sealed class UINotice : UIDialog
             return (text, Place(folder, damage.KeptFiles), () => damage_told = true);
         }
 
-        return outages != outages_told
-            ? (TextData.GetSaveFailedText(), Place(folder, []), () => outages_told = outages)
-            : null;
+        return outages != outages_told ? (TextData.GetSaveFailedText(), Place(folder, []), Answer(outages)) : null;
     }
+
+    // Made apart from Next, which runs every frame: a lambda there that captured the count would cost an
+    // allocation on each call, whether or not there was anything to tell.
+    private static Action Answer(int outages) => () => outages_told = outages;
 
     public static void Show(string message, string folder, Action? answered = null)
     {

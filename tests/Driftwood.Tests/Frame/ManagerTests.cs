@@ -170,6 +170,46 @@ public sealed class ManagerTests
         Assert.Equal(1, new FixUI.FixScale().ScaleOn(new Vector2(1536, 2048)));
     }
 
+    [Fact]
+    public void StandingAndWalkingOnTheIslandAllocateNothingAFrame()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CompleteIsland);
+
+        // A thief who sets out and a gift that slides in are events, not standing or walking.
+        EnemyManager.GetInstance(Data.Region.Field)!.SetEnabled(false);
+        Manager.RemoveUpdate(Scenes.FindAll<UIReward>().Single());
+        var frames = new List<long>();
+        host.StepWith = runtime =>
+        {
+            long flushes = runtime.Preferences.Flushes;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            runtime.Step();
+            // A flush of the store and the frame that takes a tap may allocate.
+            if (flushes == runtime.Preferences.Flushes && !Input.PointerReleased)
+            {
+                frames.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        };
+
+        // The first round pays for whatever is made once.
+        Play();
+        frames.Clear();
+        Play();
+
+        Assert.True(frames.Count > 100, $"Only {frames.Count} frames were measured.");
+        Assert.Equal(0, frames.Max());
+
+        void Play()
+        {
+            host.Run(5);
+            foreach (int node in (int[])[143, 647, 985])
+            {
+                host.TapWorld(ANode.GetCoord(Data.Region.Field, node) + new Vector2(3, 3));
+                host.RunUntil(() => Manager.Main().node.id == node, 8);
+            }
+        }
+    }
+
     private Ticker NewTicker(string name) => new SceneObject(name).AddComponent(new Ticker(ticks));
 
     private string Frame(HeadlessHost host)
