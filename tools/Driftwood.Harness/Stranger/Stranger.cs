@@ -15,6 +15,9 @@ public sealed partial class Stranger
     /// <summary>How often a tap goes somewhere else than meant.</summary>
     private const double Slip = 0.05;
 
+    /// <summary>Seconds for which it remembers the tool that a bubble last asked for.</summary>
+    private const int WantFor = 600;
+
     /// <summary>Seconds for which it goes after a material that a price showed too few of.</summary>
     private const int NeedFor = 150;
 
@@ -42,6 +45,15 @@ public sealed partial class Stranger
 
     /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
     private readonly Dictionary<string, HashSet<string>> offers = [];
+
+    /// <summary>The kinds of thing a tap on which led down into the cellar.</summary>
+    private readonly HashSet<string> doors = [];
+
+    /// <summary>Whether an enemy's bubble has shown that its sword was too weak for it.</summary>
+    private bool swordMatters;
+
+    /// <summary>Whether the floor sign was up at the last look at the castaway.</summary>
+    private bool underground;
 
     /// <summary>The kinds of thing beside which the castaway lay down to rest.</summary>
     private readonly HashSet<string> restorers = [];
@@ -83,7 +95,7 @@ public sealed partial class Stranger
     /// <summary>What it has learned, in words.</summary>
     public string Memory =>
         $"rests at {string.Join(' ', restorers)}; gets {string.Join(", ", givers.Select(g => $"{g.Key} from {string.Join(' ', g.Value)}"))}; "
-        + $"short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
+        + $"enters by {string.Join(' ', doors)}; short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
 
     /// <summary>What it last did, in words.</summary>
     public string Doing { get; private set; } = "Nothing yet";
@@ -107,8 +119,13 @@ public sealed partial class Stranger
         if (sight.Wanted is { } lacking)
         {
             (wanted, wantedSince) = (lacking, host.Frames);
+            swordMatters |= lacking == "item_sword";
         }
-        else if (host.Frames - wantedSince > 300 * FramesPerSecond)
+        else if (wanted == "item_heart" && sight.Castaway is not null && sight.EmptyHearts == 0 && sight.FullHearts > 0)
+        {
+            wanted = null;
+        }
+        else if (host.Frames - wantedSince > WantFor * FramesPerSecond)
         {
             wanted = null;
         }
@@ -186,7 +203,16 @@ public sealed partial class Stranger
         }
         else if (lacking is not null && roll < 0.85)
         {
-            Tap(chosen && yes is { Faint: false } ? yes : lacking);
+            if (chosen && yes is { Faint: false })
+            {
+                // Bettered as the bubble asked; whether that was enough, the next bubble will tell.
+                wanted = null;
+                Tap(yes);
+            }
+            else
+            {
+                Tap(lacking);
+            }
         }
         else if (yes is { Faint: true } && items.Count > 0 && roll < 0.5)
         {
@@ -228,16 +254,24 @@ public sealed partial class Stranger
         }
 
         busySince = sight.CastawayIdle ? 0 : host.Frames;
-        bool weak = sight.EmptyHearts > sight.FullHearts || wanted == "item_heart";
+        bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
+        string? tool = wanted is "item_heart" ? null : wanted;
+        List<Sight.Figure> makers = tool is null ? [] : [.. sight.Field.Where(figure =>
+            offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool))];
         double roll = random.NextDouble();
         if (sight.Fingertip is { } tip && roll < 0.75)
         {
             TapAt("tap where the hand points", tip, spread: 1);
         }
-        else if (roll < 0.4 && wanted is { } tool && sight.Field.Where(figure =>
-            offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool)).ToList() is [_, ..] makers)
+        else if (roll < 0.5 && makers.Count > 0)
         {
             Tap(Pick(makers));
+        }
+        else if (roll < 0.5 && tool is not null && makers.Count == 0
+            && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
+        {
+            // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up.
+            Tap(up);
         }
         else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
         {
@@ -247,7 +281,13 @@ public sealed partial class Stranger
         {
             Tap(Pick(givers));
         }
-        else if (roll < 0.6 && !weak && Deeper(sight) is { } down)
+        else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
+            && (roll < 0.7 ? GivenElsewhere(sight) : random.NextDouble() < 0.08))
+        {
+            // What is short came from down there, or nothing is asked for here: back to where it came from.
+            Tap(Pick(entrances));
+        }
+        else if (roll < 0.6 && !weak && tool is null && Deeper(sight) is { } down)
         {
             Tap(down);
         }
@@ -300,11 +340,32 @@ public sealed partial class Stranger
         {
             restorers.Add(bed);
         }
+        if (sight.Castaway is not null)
+        {
+            if (sight.Floor is not null && !underground && lastThing is { } door)
+            {
+                doors.Add(door);
+            }
+
+            // Back up from below, where enemies shrugged off its blows: the sword is bettered before going down again.
+            if (underground && sight.Floor is null && swordMatters && wanted is null)
+            {
+                (wanted, wantedSince) = ("item_sword", host.Frames);
+            }
+
+            underground = sight.Floor is not null;
+        }
+
         if (sight.Floor is { } floor)
         {
+            // Stairs go one floor; a bigger change is being carried off when beaten, and says nothing of the way.
             if (lastWay is { } way && floor != way.Floor)
             {
-                waysLead[way.Kind] = Math.Sign(floor - way.Floor);
+                if (Math.Abs(floor - way.Floor) == 1)
+                {
+                    waysLead[way.Kind] = Math.Sign(floor - way.Floor);
+                }
+
                 lastWay = null;
             }
 
@@ -333,6 +394,11 @@ public sealed partial class Stranger
         Vector2 gap = Vector2.Max(Vector2.Zero, Vector2.Abs(item.Center - thing.Center) - (thing.Size / 2));
         return gap.X <= reach.X && gap.Y <= reach.Y;
     }
+
+    /// <summary>Something is short that only things out of view were seen to give.</summary>
+    private bool GivenElsewhere(Sight sight) =>
+        needed.Exists(item => givers.TryGetValue(item, out HashSet<string>? kinds)
+            && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look))));
 
     /// <summary>A way of a kind that led down before.</summary>
     private Sight.Figure? Deeper(Sight sight) =>
@@ -379,10 +445,7 @@ public sealed partial class Stranger
             lastThing = KindOf(figure.Look);
         }
 
-        if (Seen?.Floor is { } floor && Seen.Ways.Contains(figure))
-        {
-            lastWay = (KindOf(figure.Look), floor);
-        }
+        lastWay = Seen?.Floor is { } floor && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), floor) : null;
         // Something small is aimed at its middle; a large one anywhere in its middle half.
         Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));
