@@ -205,8 +205,9 @@ public sealed partial class Stranger
         {
             if (chosen && yes is { Faint: false })
             {
-                // Bettered as the bubble asked; whether that was enough, the next bubble will tell.
-                wanted = null;
+                // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
+                // bettered as far as the materials go, since every enemy further down is stronger.
+                wanted = wanted == "item_sword" ? wanted : null;
                 Tap(yes);
             }
             else
@@ -280,6 +281,12 @@ public sealed partial class Stranger
         else if (!weak && roll < 0.7 && Givers(sight) is [_, ..] givers)
         {
             Tap(Pick(givers));
+        }
+        else if (!weak && roll < 0.7 && needed.Count > 0
+            && sight.Field.Where(figure => !figure.Faint && !tried.ContainsKey(KindOf(figure.Look))).ToList() is [_, ..] untried)
+        {
+            // Something is short and nothing in view is known to give it: what has never been worked might.
+            Tap(Pick(untried));
         }
         else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
             && (roll < 0.7 ? GivenElsewhere(sight) : random.NextDouble() < 0.08))
