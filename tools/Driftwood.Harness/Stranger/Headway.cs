@@ -3,12 +3,14 @@ namespace Driftwood.Harness;
 /// <summary>
 /// Judges from the save whether a player is getting anywhere: every fact that has ever held (a story step, a hint
 /// done, a prop's state, a tool's level, a count of an item held, a floor reached) is remembered, and a new one is
-/// headway; so a material gathered towards a price counts until it reaches a count held before. The
-/// stranger never asks this to decide; it only tells the one who watches it that it is stuck.
+/// headway. A material counts as gathered while it rises above the most held since it last fell: gathering again
+/// what a price took is headway, gathering what is already held in full is not. The stranger never asks this to
+/// decide; it only tells the one who watches it that it is stuck.
 /// </summary>
 public sealed class Headway
 {
     private readonly HashSet<string> facts = [];
+    private readonly Dictionary<Data.Item.Type, (int Last, int Most)> counts = [];
 
     /// <summary>Adds whatever holds now; true when something new does.</summary>
     public bool Update()
@@ -19,6 +21,7 @@ public sealed class Headway
         }
 
         int before = facts.Count;
+        bool gathered = false;
         for (var trigger = (Events.Trigger)0; trigger < Events.Trigger.Max; trigger++)
         {
             Add(data.events.IsOccured(trigger), $"story {trigger}");
@@ -41,13 +44,16 @@ public sealed class Headway
         {
             int count = data.item.GetItemCount(item);
             Add(count > 0, $"has {item}");
-            Add(count > 0, $"{item} {count}");
+            (int last, int most) = counts.GetValueOrDefault(item);
+            most = count < last ? count : most;
+            gathered |= count > most;
+            counts[item] = (count, Math.Max(most, count));
             Add(Data.Item.HasLevel.ContainsKey(item), $"{item} level {data.item.GetLevel(item)}");
         }
 
         facts.Add($"floor {data.labo.floor}");
         facts.Add($"boss {data.property.hunt_first_boss}");
-        return facts.Count > before;
+        return facts.Count > before || gathered;
     }
 
     private void Add(bool holds, string fact)

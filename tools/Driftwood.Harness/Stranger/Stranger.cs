@@ -18,8 +18,11 @@ public sealed partial class Stranger
     /// <summary>Seconds for which it remembers the tool that a bubble last asked for.</summary>
     private const int WantFor = 600;
 
-    /// <summary>Seconds for which it goes after a material that a price showed too few of.</summary>
+    /// <summary>Seconds above ground for which it goes after a material that a price showed too few of.</summary>
     private const int NeedFor = 150;
+
+    /// <summary>Seconds for which it leaves the sword alone once the anvil has said it can go no higher.</summary>
+    private const int CappedFor = 1200;
 
     /// <summary>How much less a kind of thing draws it with each recent tap on one.</summary>
     private const float Boredom = 1;
@@ -43,6 +46,15 @@ public sealed partial class Stranger
     /// <summary>By item, the kinds of thing that were seen to give it.</summary>
     private readonly Dictionary<string, HashSet<string>> givers = [];
 
+    /// <summary>
+    /// By item and kind, how many times in a row work on one brought other things but not the item: a guess that the
+    /// next several harvests disprove is dropped, as when a thief's loot flew past while a tree was being cut.
+    /// </summary>
+    private readonly Dictionary<(string Item, string Kind), int> misses = [];
+
+    /// <summary>By item, the floor signs under which it was gained: summed, and how many times.</summary>
+    private readonly Dictionary<string, (int Sum, int Times)> foundOn = [];
+
     /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
     private readonly Dictionary<string, HashSet<string>> offers = [];
 
@@ -52,18 +64,27 @@ public sealed partial class Stranger
     /// <summary>Whether an enemy's bubble has shown that its sword was too weak for it.</summary>
     private bool swordMatters;
 
+    /// <summary>The shallowest floor on which enemies shrugged off its blows since the sword was last bettered.</summary>
+    private int tooStrongFrom = int.MaxValue;
+
+    /// <summary>When the anvil last showed the sword at its highest level.</summary>
+    private long swordCappedAt = long.MinValue / 2;
+
     /// <summary>Whether the floor sign was up at the last look at the castaway.</summary>
     private bool underground;
 
     /// <summary>The kinds of thing beside which the castaway lay down to rest.</summary>
     private readonly HashSet<string> restorers = [];
 
-    /// <summary>By kind, whether a way led to a higher number on the floor sign (1) or a lower one (-1).</summary>
+    /// <summary>By kind, how far the steps taken on one have led to higher numbers on the floor sign rather than lower.</summary>
     private readonly Dictionary<string, int> waysLead = [];
 
     /// <summary>The materials that the last screen with a price showed too few of, and when it did.</summary>
     private List<string> needed = [];
     private long neededSince;
+
+    /// <summary>The thing whose price that was, when the screen showed which.</summary>
+    private string? neededFor;
 
     /// <summary>The item that a bubble last said was lacking, and when.</summary>
     private string? wanted;
@@ -77,7 +98,13 @@ public sealed partial class Stranger
     private int deepest;
 
     private (string Kind, long Frame, Rect Where)? lastWork;
+
+    /// <summary>The kind of thing a tap on which opened the dialog now or last on screen.</summary>
+    private string? openedBy;
+    private bool dialogWasOpen;
     private string? lastThing;
+    private long lastThingAt;
+    private Rect lastThingWhere;
     private (string Kind, int Floor)? lastWay;
 
     public Stranger(HeadlessHost host, int seed)
@@ -85,6 +112,9 @@ public sealed partial class Stranger
         this.host = host;
         random = new Random(seed);
     }
+
+    /// <summary>Whether it means to better the sword: enemies have shrugged off its blows, and it is not yet as good as it gets.</summary>
+    private bool SwordGoal => swordMatters && host.Frames - swordCappedAt > CappedFor * FramesPerSecond;
 
     /// <summary>What it saw when it last looked.</summary>
     public Sight? Seen { get; private set; }
@@ -95,7 +125,7 @@ public sealed partial class Stranger
     /// <summary>What it has learned, in words.</summary>
     public string Memory =>
         $"rests at {string.Join(' ', restorers)}; gets {string.Join(", ", givers.Select(g => $"{g.Key} from {string.Join(' ', g.Value)}"))}; "
-        + $"enters by {string.Join(' ', doors)}; short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
+        + $"enters by {string.Join(' ', doors)}; short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}{(SwordGoal ? ", a better sword" : "")}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
 
     /// <summary>What it last did, in words.</summary>
     public string Doing { get; private set; } = "Nothing yet";
@@ -120,6 +150,10 @@ public sealed partial class Stranger
         {
             (wanted, wantedSince) = (lacking, host.Frames);
             swordMatters |= lacking == "item_sword";
+            if (lacking == "item_sword" && sight.Floor is { } floor)
+            {
+                tooStrongFrom = Math.Min(tooStrongFrom, floor);
+            }
         }
         else if (wanted == "item_heart" && sight.Castaway is not null && sight.EmptyHearts == 0 && sight.FullHearts > 0)
         {
@@ -176,7 +210,14 @@ public sealed partial class Stranger
         {
             if (sight.Short.Count > 0)
             {
-                (needed, neededSince) = (sight.Short, host.Frames);
+                (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
+            }
+            else if (openedBy is { } kind && offers.TryGetValue(kind, out HashSet<string>? shown)
+                && buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).ToList() is [{ } only])
+            {
+                // It offered one thing, asked for nothing that is short, and yes could not be given: whatever this one
+                // does, it does not give that.
+                shown.Remove(only.Look);
             }
 
             sameFace = 0;
@@ -185,7 +226,9 @@ public sealed partial class Stranger
         }
 
         List<Sight.Figure> items = [.. buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal))];
-        Sight.Figure? lacking = wanted is null ? null : items.FirstOrDefault(item => item.Look == wanted);
+        // What a bubble asked for, else the sword once enemies have shrugged off its blows.
+        Sight.Figure? lacking = items.FirstOrDefault(item => item.Look == wanted)
+            ?? (SwordGoal ? items.FirstOrDefault(item => item.Look == "item_sword") : null);
         Sight.Figure? yes = Find("button_ok");
         double roll = random.NextDouble();
         // The thing chosen shows a second time, large, beside the price.
@@ -196,8 +239,14 @@ public sealed partial class Stranger
         }
         else if (chosen && yes is { Faint: true })
         {
-            // It cannot be had yet: what is short is remembered, and the dialog closed.
-            (needed, neededSince) = (sight.Short, host.Frames);
+            // It cannot be had yet: what is short is remembered, and the dialog closed. Nothing short means it is
+            // as good as it gets for now.
+            (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
+            if (sight.Short.Count == 0 && lacking?.Look == "item_sword")
+            {
+                swordCappedAt = host.Frames;
+            }
+
             wanted = null;
             Tap(no ?? buttons[random.Next(buttons.Count)]);
         }
@@ -208,6 +257,7 @@ public sealed partial class Stranger
                 // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
                 // bettered as far as the materials go, since every enemy further down is stronger.
                 wanted = wanted == "item_sword" ? wanted : null;
+                tooStrongFrom = lacking.Look == "item_sword" ? int.MaxValue : tooStrongFrom;
                 Tap(yes);
             }
             else
@@ -257,6 +307,14 @@ public sealed partial class Stranger
         busySince = sight.CastawayIdle ? 0 : host.Frames;
         bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
         string? tool = wanted is "item_heart" ? null : wanted;
+
+        // Above ground, rested, and with nothing known to be short, the sword is taken to be bettered once enemies have shrugged
+        // off its blows: each floor further down is stronger.
+        if (tool is null && !weak && sight.Floor is null && needed.Count == 0 && SwordGoal)
+        {
+            tool = "item_sword";
+        }
+
         List<Sight.Figure> makers = tool is null ? [] : [.. sight.Field.Where(figure =>
             offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool))];
         double roll = random.NextDouble();
@@ -268,7 +326,7 @@ public sealed partial class Stranger
         {
             Tap(Pick(makers));
         }
-        else if (roll < 0.5 && tool is not null && makers.Count == 0
+        else if (roll < 0.5 && tool is not null && makers.Count == 0 && neededFor != tool
             && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
         {
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up.
@@ -277,6 +335,17 @@ public sealed partial class Stranger
         else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
         {
             Tap(Pick(beds));
+        }
+        else if (!weak && roll < 0.7 && needed.Count > 0 && sight.Floor >= tooStrongFrom
+            && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } back)
+        {
+            // What is short will not be won from enemies that shrug off its blows: a floor up, where they are weaker.
+            Tap(back);
+        }
+        else if (!weak && roll < 0.7 && FoundDeeper(sight) && sight.Floor + 1 < tooStrongFrom && Deeper(sight) is { } deeper)
+        {
+            // What is short turned up mostly further down than this.
+            Tap(deeper);
         }
         else if (!weak && roll < 0.7 && Givers(sight) is [_, ..] givers)
         {
@@ -294,7 +363,7 @@ public sealed partial class Stranger
             // What is short came from down there, or nothing is asked for here: back to where it came from.
             Tap(Pick(entrances));
         }
-        else if (roll < 0.6 && !weak && tool is null && Deeper(sight) is { } down)
+        else if (roll < 0.6 && !weak && tool is null && sight.Floor + 1 < tooStrongFrom && Deeper(sight) is { } down)
         {
             Tap(down);
         }
@@ -322,8 +391,10 @@ public sealed partial class Stranger
     /// </summary>
     private void Learn(Sight sight)
     {
-        // Without counting, a person goes back to the price after a while to see whether there is enough now.
-        if (needed.Count > 0 && host.Frames - neededSince > NeedFor * FramesPerSecond)
+        // Without counting, a person goes back to the price after a while to see whether there is enough now: above
+        // ground, or on coming up, since the price is up there.
+        if (needed.Count > 0 && sight.Floor is null && sight.Castaway is not null
+            && host.Frames - neededSince > NeedFor * FramesPerSecond)
         {
             needed = [];
         }
@@ -337,27 +408,40 @@ public sealed partial class Stranger
             foreach (string item in gained)
             {
                 (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
+                misses.Remove((item, work.Kind));
+                if (Depth(sight) is { } found)
+                {
+                    (int sum, int times) = foundOn.GetValueOrDefault(item);
+                    foundOn[item] = (sum + found, times + 1);
+                }
+            }
+
+            foreach ((string item, HashSet<string> kinds) in givers)
+            {
+                if (!gained.Contains(item) && kinds.Contains(work.Kind)
+                    && (misses[(item, work.Kind)] = misses.GetValueOrDefault((item, work.Kind)) + 1) >= 5)
+                {
+                    kinds.Remove(work.Kind);
+                }
             }
 
             lastWork = null;
         }
 
-        // He lies down to rest by the thing last tapped.
-        if (sight.Pose.StartsWith("ch_main_recover", StringComparison.Ordinal) && lastThing is { } bed)
+        // He lies down to rest by the thing last tapped, if he lies beside it: when the hearts run out, he may also go
+        // to bed by himself from wherever he was sent.
+        if (sight.Pose.StartsWith("ch_main_recover", StringComparison.Ordinal) && lastThing is { } bed
+            && sight.Castaway is { } lying && Vector2.Distance(lying.Center, lastThingWhere.Center) < 32)
         {
             restorers.Add(bed);
         }
         if (sight.Castaway is not null)
         {
-            if (sight.Floor is not null && !underground && lastThing is { } door)
+            // The cellar opened under the thing last tapped, if that was a moment ago and no stairs were taken since.
+            if (sight.Floor is not null && !underground && lastThing is { } door
+                && host.Frames - lastThingAt < 40 * FramesPerSecond)
             {
                 doors.Add(door);
-            }
-
-            // Back up from below, where enemies shrugged off its blows: the sword is bettered before going down again.
-            if (underground && sight.Floor is null && swordMatters && wanted is null)
-            {
-                (wanted, wantedSince) = ("item_sword", host.Frames);
             }
 
             underground = sight.Floor is not null;
@@ -370,7 +454,8 @@ public sealed partial class Stranger
             {
                 if (Math.Abs(floor - way.Floor) == 1)
                 {
-                    waysLead[way.Kind] = Math.Sign(floor - way.Floor);
+                    // One odd step, as when the castaway was already on the other stairs, does not undo the rest.
+                    waysLead[way.Kind] = Math.Clamp(waysLead.GetValueOrDefault(way.Kind) + Math.Sign(floor - way.Floor), -3, 3);
                 }
 
                 lastWay = null;
@@ -379,6 +464,13 @@ public sealed partial class Stranger
             deepest = Math.Max(deepest, floor);
         }
 
+        // A dialog that comes up was opened by the thing last tapped, however far he walked to it.
+        if (sight.DialogOpen && !dialogWasOpen)
+        {
+            openedBy = lastThing;
+        }
+
+        dialogWasOpen = sight.DialogOpen;
         if (sight.DialogOpen && lastWork is { } opened && host.Frames - opened.Frame < 10 * FramesPerSecond)
         {
             HashSet<string> shown = offers.TryGetValue(opened.Kind, out HashSet<string>? known) ? known : offers[opened.Kind] = [];
@@ -390,7 +482,7 @@ public sealed partial class Stranger
 
         if (sight.DialogOpen && sight.Short.Count > 0)
         {
-            (needed, neededSince) = (sight.Short, host.Frames);
+            (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
         }
     }
 
@@ -406,6 +498,24 @@ public sealed partial class Stranger
     private bool GivenElsewhere(Sight sight) =>
         needed.Exists(item => givers.TryGetValue(item, out HashSet<string>? kinds)
             && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look))));
+
+    /// <summary>
+    /// How deep it is: the number on the floor sign in the cellar, and one further down than its last floor among the
+    /// caves, which lie under it; nothing on the island.
+    /// </summary>
+    private static int? Depth(Sight sight) =>
+        sight.Floor ?? (sight.Field.Exists(figure => figure.Look.StartsWith("cavern_", StringComparison.Ordinal))
+            ? Game.Labo.FloorMax : null);
+
+    /// <summary>The thing a screen with a price is for: the one it shows twice, in its list and large beside the price.</summary>
+    private static string? Priced(Sight sight) =>
+        sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).GroupBy(b => b.Look)
+            .FirstOrDefault(same => same.Count() > 1)?.Key;
+
+    /// <summary>Something short was gained on floors deeper than this one, taken together.</summary>
+    private bool FoundDeeper(Sight sight) =>
+        sight.Floor is { } here && needed.Exists(item =>
+            foundOn.TryGetValue(item, out (int Sum, int Times) at) && at.Sum > (here + 1) * at.Times);
 
     /// <summary>A way of a kind that led down before.</summary>
     private Sight.Figure? Deeper(Sight sight) =>
@@ -449,7 +559,13 @@ public sealed partial class Stranger
         if (Seen?.Field.Contains(figure) == true)
         {
             lastWork = (KindOf(figure.Look), host.Frames, figure.Screen);
-            lastThing = KindOf(figure.Look);
+            (lastThing, lastThingAt, lastThingWhere) = (KindOf(figure.Look), host.Frames, figure.Screen);
+        }
+
+        else if (Seen?.Ways.Contains(figure) == true)
+        {
+            // Wherever the stairs lead, the thing tapped before them did not open the way.
+            lastThing = null;
         }
 
         lastWay = Seen?.Floor is { } floor && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), floor) : null;
