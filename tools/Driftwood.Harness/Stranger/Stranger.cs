@@ -66,6 +66,7 @@ public sealed partial class Stranger
 
     /// <summary>The shallowest floor on which enemies shrugged off its blows since the sword was last bettered.</summary>
     private int tooStrongFrom = int.MaxValue;
+    private long tooStrongAt;
 
     /// <summary>When the anvil last showed the sword at its highest level.</summary>
     private long swordCappedAt = long.MinValue / 2;
@@ -106,6 +107,11 @@ public sealed partial class Stranger
     private long lastThingAt;
     private Rect lastThingWhere;
     private (string Kind, int Floor)? lastWay;
+
+    private long krakenSeenAt = long.MinValue / 2;
+
+    /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
+    private bool climbing;
 
     public Stranger(HeadlessHost host, int seed)
     {
@@ -152,7 +158,7 @@ public sealed partial class Stranger
             swordMatters |= lacking == "item_sword";
             if (lacking == "item_sword" && sight.Floor is { } floor)
             {
-                tooStrongFrom = Math.Min(tooStrongFrom, floor);
+                (tooStrongFrom, tooStrongAt) = (Math.Min(tooStrongFrom, floor), host.Frames);
             }
         }
         else if (wanted == "item_heart" && sight.Castaway is not null && sight.EmptyHearts == 0 && sight.FullHearts > 0)
@@ -163,6 +169,25 @@ public sealed partial class Stranger
         {
             wanted = null;
         }
+
+        // After a while, a person tries again how far down the sword now goes.
+        if (host.Frames - tooStrongAt > CappedFor * FramesPerSecond)
+        {
+            tooStrongFrom = int.MaxValue;
+        }
+
+        // Beaten while the kraken was up: its sword was not good enough for it.
+        if (sight.Kraken is not null)
+        {
+            krakenSeenAt = host.Frames;
+        }
+
+        if (sight.Pose.StartsWith("ch_main_death", StringComparison.Ordinal)
+            && host.Frames - krakenSeenAt < 10 * FramesPerSecond)
+        {
+            (wanted, wantedSince, swordMatters) = ("item_sword", host.Frames, true);
+        }
+
         Learn(sight);
         if (sight.DialogOpen)
         {
@@ -308,9 +333,10 @@ public sealed partial class Stranger
         bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
         string? tool = wanted is "item_heart" ? null : wanted;
 
-        // Above ground, rested, and with nothing known to be short, the sword is taken to be bettered once enemies have shrugged
-        // off its blows: each floor further down is stronger.
-        if (tool is null && !weak && sight.Floor is null && needed.Count == 0 && SwordGoal)
+        // On the island, or on the way up to it, rested, and with nothing known to be short, the sword is taken to be
+        // bettered once enemies have shrugged off its blows: each floor further down is stronger.
+        climbing &= Depth(sight) is not null;
+        if (tool is null && !weak && (Depth(sight) is null || climbing) && needed.Count == 0 && SwordGoal)
         {
             tool = "item_sword";
         }
@@ -329,7 +355,9 @@ public sealed partial class Stranger
         else if (roll < 0.5 && tool is not null && makers.Count == 0 && neededFor != tool
             && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
         {
-            // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up.
+            // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
+            // up until it is.
+            climbing = true;
             Tap(up);
         }
         else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
@@ -447,20 +475,21 @@ public sealed partial class Stranger
             underground = sight.Floor is not null;
         }
 
-        if (sight.Floor is { } floor)
+        // Stairs go one floor, the caves lying one under the cellar's last; a bigger change is being carried off when
+        // beaten, and says nothing of the way.
+        if (Depth(sight) is { } depth && lastWay is { } way && depth != way.Floor)
         {
-            // Stairs go one floor; a bigger change is being carried off when beaten, and says nothing of the way.
-            if (lastWay is { } way && floor != way.Floor)
+            if (Math.Abs(depth - way.Floor) == 1)
             {
-                if (Math.Abs(floor - way.Floor) == 1)
-                {
-                    // One odd step, as when the castaway was already on the other stairs, does not undo the rest.
-                    waysLead[way.Kind] = Math.Clamp(waysLead.GetValueOrDefault(way.Kind) + Math.Sign(floor - way.Floor), -3, 3);
-                }
-
-                lastWay = null;
+                // One odd step, as when the castaway was already on the other stairs, does not undo the rest.
+                waysLead[way.Kind] = Math.Clamp(waysLead.GetValueOrDefault(way.Kind) + Math.Sign(depth - way.Floor), -3, 3);
             }
 
+            lastWay = null;
+        }
+
+        if (sight.Floor is { } floor)
+        {
             deepest = Math.Max(deepest, floor);
         }
 
@@ -568,7 +597,7 @@ public sealed partial class Stranger
             lastThing = null;
         }
 
-        lastWay = Seen?.Floor is { } floor && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), floor) : null;
+        lastWay = Seen is not null && Depth(Seen) is { } depth && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), depth) : null;
         // Something small is aimed at its middle; a large one anywhere in its middle half.
         Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));
