@@ -64,19 +64,22 @@ internal sealed class SpriteReader
 
     private static Image Draw(Source source)
     {
-        var image = new Image(source.Body[0].Text.TrimStart().Length, source.Body.Count);
+        var image = new Image(source.Body[0].Text.AsSpan().TrimStart().Length, source.Body.Count);
+        uint?[] colors = source.Colors;
         for (int y = 0; y < image.Height; y++)
         {
             ContentLine line = source.Body[y];
-            string row = line.Text.TrimStart();
+            ReadOnlySpan<char> row = line.Text.AsSpan().TrimStart();
             if (row.Length != image.Width)
             {
                 throw line.Fault($"the row is {row.Length} wide, the first {image.Width}");
             }
 
+            Span<uint> target = image.Pixels.AsSpan(y * image.Width, image.Width);
             for (int x = 0; x < row.Length; x++)
             {
-                image[x, y] = Pixel(source, line, row[x]);
+                char letter = row[x];
+                target[x] = letter < colors.Length && colors[letter] is uint pixel ? pixel : Pixel(source, line, letter);
             }
         }
 
@@ -132,11 +135,13 @@ internal sealed class SpriteReader
         {
             for (int y = 0; y < part.Height; y++)
             {
-                for (int x = 0; x < part.Width; x++)
+                ReadOnlySpan<uint> row = part.Pixels.AsSpan(y * part.Width, part.Width);
+                Span<uint> target = image.Pixels.AsSpan(
+                    ((box.Top - whole.Top + y) * image.Width) + box.Left - whole.Left, part.Width);
+                for (int x = 0; x < row.Length; x++)
                 {
-                    uint pixel = part[flip ? part.Width - 1 - x : x, y];
-                    ref uint target = ref image[box.Left - whole.Left + x, box.Top - whole.Top + y];
-                    target = Pixels.Over(swaps.Count > 0 ? swaps.GetValueOrDefault(pixel, pixel) : pixel, target);
+                    uint pixel = row[flip ? row.Length - 1 - x : x];
+                    target[x] = Pixels.Over(swaps.Count > 0 ? swaps.GetValueOrDefault(pixel, pixel) : pixel, target[x]);
                 }
             }
         }
