@@ -26,6 +26,7 @@ internal static class Program
                 return runtime;
             });
             using GameWindow window = host.Window = new GameWindow();
+            window.PrepareDrawing();
             using Runtime started = starting.GetAwaiter().GetResult();
             new GameLoop(window, started).Run();
             return 0;

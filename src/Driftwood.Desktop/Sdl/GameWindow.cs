@@ -111,6 +111,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         Present();
     }
 
+    /// <summary>Makes ready beforehand what the first frame needs, without showing anything.</summary>
+    public void PrepareDrawing() => surface.Prepare();
+
     /// <summary>Composes a frame and hands it to the renderer, without waiting for the display.</summary>
     public void Draw(Compositor compositor) => surface.Draw(compositor);
 

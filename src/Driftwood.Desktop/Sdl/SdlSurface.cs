@@ -36,6 +36,24 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         return picture;
     }
 
+    /// <summary>
+    /// Makes beforehand what the first frame would otherwise wait for: a plane, and the renderer's ways of drawing it
+    /// opaque and blended. Nothing is shown, for a frame starts by clearing.
+    /// </summary>
+    public void Prepare()
+    {
+        var texture = (SDL_Texture*)Plane(0);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        SDL_BlendMode[] modes = [SDL_BlendMode.SDL_BLENDMODE_NONE, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED];
+        foreach (SDL_BlendMode mode in modes)
+        {
+            SDL_SetTextureBlendMode(texture, mode);
+            SDL_RenderTexture(renderer, texture, null, null);
+        }
+
+        SDL_FlushRenderer(renderer);
+    }
+
     /// <summary>From device pixels, y downward, to the view's, y upward.</summary>
     public Vector2 ToView(Vector2 device) =>
         new((device.X + 0.5f - corner.X) / Zoom, Screen.Height - ((device.Y + 0.5f - corner.Y) / Zoom));
@@ -58,12 +76,7 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
 
     public void DrawPlane(ReadOnlySpan<uint> plane, PixelBox area, bool opaque)
     {
-        if (planesUsed == planes.Count)
-        {
-            planes.Add((nint)CreateTexture(Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING));
-        }
-
-        var texture = (SDL_Texture*)planes[planesUsed++];
+        var texture = (SDL_Texture*)Plane(planesUsed++);
         var changed = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         fixed (uint* first = &plane[(area.Top * Screen.Width) + area.Left])
         {
@@ -102,6 +115,16 @@ public sealed unsafe class SdlSurface(SDL_Renderer* renderer) : ISurface
         w = MathF.Round(area.Width * Zoom),
         h = MathF.Round(area.Height * Zoom),
     };
+
+    private nint Plane(int index)
+    {
+        if (index == planes.Count)
+        {
+            planes.Add((nint)CreateTexture(Screen.Width, Screen.Height, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING));
+        }
+
+        return planes[index];
+    }
 
     private SDL_Texture* CreateTexture(int width, int height, SDL_TextureAccess access) =>
         SDL_CreateTexture(renderer, Format, access, width, height);
