@@ -71,7 +71,7 @@ public sealed partial class Stranger
     /// <summary>When the anvil last showed the sword at its highest level.</summary>
     private long swordCappedAt = long.MinValue / 2;
 
-    /// <summary>Whether the floor sign was up at the last look at the castaway.</summary>
+    /// <summary>Whether he was below the island, in the cellar or the caves, at the last look at him.</summary>
     private bool underground;
 
     /// <summary>The kinds of thing beside which the castaway lay down to rest.</summary>
@@ -109,6 +109,11 @@ public sealed partial class Stranger
     private (string Kind, int Floor)? lastWay;
 
     private long krakenSeenAt = long.MinValue / 2;
+    private string? krakenCalledBy;
+    private bool krakenFought;
+
+    /// <summary>The kind of thing a tap on which brought on a fight that was lost, until the sword is bettered.</summary>
+    private string? dreaded;
 
     /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
     private bool climbing;
@@ -131,6 +136,7 @@ public sealed partial class Stranger
     /// <summary>What it has learned, in words.</summary>
     public string Memory =>
         $"rests at {string.Join(' ', restorers)}; gets {string.Join(", ", givers.Select(g => $"{g.Key} from {string.Join(' ', g.Value)}"))}; "
+        + $"opens {string.Join(", ", offers.Where(o => o.Value.Count > 0).Select(o => $"{o.Key} on {string.Join(' ', o.Value)}"))}; "
         + $"enters by {string.Join(' ', doors)}; short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}{(SwordGoal ? ", a better sword" : "")}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
 
     /// <summary>What it last did, in words.</summary>
@@ -176,16 +182,18 @@ public sealed partial class Stranger
             tooStrongFrom = int.MaxValue;
         }
 
-        // Beaten while the kraken was up: its sword was not good enough for it.
-        if (sight.Kraken is not null)
+        // A fight with the kraken that ends short of the ending, or brings up the screen that says it is over, was lost,
+        // by blows or by the clock: its sword was not good enough for it, and the thing tapped before it rose is left
+        // alone until the sword is better.
+        if (sight.Kraken is not null || sight.Countdown)
         {
-            krakenSeenAt = host.Frames;
+            krakenCalledBy = host.Frames - krakenSeenAt > 60 * FramesPerSecond ? lastThing : krakenCalledBy;
+            (krakenSeenAt, krakenFought) = (host.Frames, true);
         }
 
-        if (sight.Pose.StartsWith("ch_main_death", StringComparison.Ordinal)
-            && host.Frames - krakenSeenAt < 10 * FramesPerSecond)
+        if (krakenFought && (sight.DialogOpen || host.Frames - krakenSeenAt > 5 * FramesPerSecond))
         {
-            (wanted, wantedSince, swordMatters) = ("item_sword", host.Frames, true);
+            (wanted, wantedSince, swordMatters, dreaded, krakenFought) = ("item_sword", host.Frames, true, krakenCalledBy, false);
         }
 
         Learn(sight);
@@ -269,7 +277,8 @@ public sealed partial class Stranger
             (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
             if (sight.Short.Count == 0 && lacking?.Look == "item_sword")
             {
-                swordCappedAt = host.Frames;
+                // Nothing better to be had: what it dreaded is faced again with what it has.
+                (swordCappedAt, dreaded) = (host.Frames, null);
             }
 
             wanted = null;
@@ -282,7 +291,7 @@ public sealed partial class Stranger
                 // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
                 // bettered as far as the materials go, since every enemy further down is stronger.
                 wanted = wanted == "item_sword" ? wanted : null;
-                tooStrongFrom = lacking.Look == "item_sword" ? int.MaxValue : tooStrongFrom;
+                (tooStrongFrom, dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, null) : (tooStrongFrom, dreaded);
                 Tap(yes);
             }
             else
@@ -330,6 +339,11 @@ public sealed partial class Stranger
         }
 
         busySince = sight.CastawayIdle ? 0 : host.Frames;
+
+        // What brought on a fight that was lost is left alone until the sword is better, even where the hand points.
+        bool dreadedHint = sight.Fingertip is { } hinted
+            && sight.Field.Exists(figure => KindOf(figure.Look) == dreaded && figure.Screen.Contains(hinted));
+        sight.Field.RemoveAll(figure => KindOf(figure.Look) == dreaded);
         bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
         string? tool = wanted is "item_heart" ? null : wanted;
 
@@ -344,7 +358,7 @@ public sealed partial class Stranger
         List<Sight.Figure> makers = tool is null ? [] : [.. sight.Field.Where(figure =>
             offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool))];
         double roll = random.NextDouble();
-        if (sight.Fingertip is { } tip && roll < 0.75)
+        if (sight.Fingertip is { } tip && !dreadedHint && roll < 0.75)
         {
             TapAt("tap where the hand points", tip, spread: 1);
         }
@@ -352,7 +366,8 @@ public sealed partial class Stranger
         {
             Tap(Pick(makers));
         }
-        else if (roll < 0.5 && tool is not null && makers.Count == 0 && neededFor != tool
+        else if (roll < 0.5 && tool is not null && makers.Count == 0
+            && (neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
             && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
         {
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
@@ -370,7 +385,8 @@ public sealed partial class Stranger
             // What is short will not be won from enemies that shrug off its blows: a floor up, where they are weaker.
             Tap(back);
         }
-        else if (!weak && roll < 0.7 && FoundDeeper(sight) && sight.Floor + 1 < tooStrongFrom && Deeper(sight) is { } deeper)
+        else if (!weak && !climbing && roll < 0.7 && FoundDeeper(sight) && sight.Floor + 1 < tooStrongFrom
+            && Deeper(sight) is { } deeper)
         {
             // What is short turned up mostly further down than this.
             Tap(deeper);
@@ -380,9 +396,9 @@ public sealed partial class Stranger
             Tap(Pick(givers));
         }
         else if (!weak && roll < 0.7 && needed.Count > 0
-            && sight.Field.Where(figure => !figure.Faint && !tried.ContainsKey(KindOf(figure.Look))).ToList() is [_, ..] untried)
+            && sight.Field.Where(figure => !figure.Faint && !Known(KindOf(figure.Look))).ToList() is [_, ..] untried)
         {
-            // Something is short and nothing in view is known to give it: what has never been worked might.
+            // Something is short and nothing in view is known to give it: what has never been seen to do anything might.
             Tap(Pick(untried));
         }
         else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
@@ -465,14 +481,15 @@ public sealed partial class Stranger
         }
         if (sight.Castaway is not null)
         {
-            // The cellar opened under the thing last tapped, if that was a moment ago and no stairs were taken since.
-            if (sight.Floor is not null && !underground && lastThing is { } door
+            // The cellar or the caves opened under the thing last tapped, if that was a moment ago and no stairs were
+            // taken since.
+            if (Depth(sight) is not null && !underground && lastThing is { } door
                 && host.Frames - lastThingAt < 40 * FramesPerSecond)
             {
                 doors.Add(door);
             }
 
-            underground = sight.Floor is not null;
+            underground = Depth(sight) is not null;
         }
 
         // Stairs go one floor, the caves lying one under the cellar's last; a bigger change is being carried off when
@@ -523,9 +540,9 @@ public sealed partial class Stranger
         return gap.X <= reach.X && gap.Y <= reach.Y;
     }
 
-    /// <summary>Something is short that only things out of view were seen to give.</summary>
+    /// <summary>On the island, something is short that only things out of view were seen to give.</summary>
     private bool GivenElsewhere(Sight sight) =>
-        needed.Exists(item => givers.TryGetValue(item, out HashSet<string>? kinds)
+        Depth(sight) is null && needed.Exists(item => givers.TryGetValue(item, out HashSet<string>? kinds)
             && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look))));
 
     /// <summary>
@@ -540,6 +557,10 @@ public sealed partial class Stranger
     private static string? Priced(Sight sight) =>
         sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).GroupBy(b => b.Look)
             .FirstOrDefault(same => same.Count() > 1)?.Key;
+
+    /// <summary>Whether a kind of thing was ever seen to do something when tapped: give, open a screen, lead somewhere or bed him.</summary>
+    private bool Known(string kind) =>
+        givers.Values.Any(kinds => kinds.Contains(kind)) || offers.ContainsKey(kind) || doors.Contains(kind) || restorers.Contains(kind);
 
     /// <summary>Something short was gained on floors deeper than this one, taken together.</summary>
     private bool FoundDeeper(Sight sight) =>
@@ -591,10 +612,11 @@ public sealed partial class Stranger
             (lastThing, lastThingAt, lastThingWhere) = (KindOf(figure.Look), host.Frames, figure.Screen);
         }
 
-        else if (Seen?.Ways.Contains(figure) == true)
+        else
         {
-            // Wherever the stairs lead, the thing tapped before them did not open the way.
-            lastThing = null;
+            // A button's screen or the stairs' destination is not what the thing tapped before gives or opens.
+            lastWork = null;
+            lastThing = Seen?.Ways.Contains(figure) == true ? null : lastThing;
         }
 
         lastWay = Seen is not null && Depth(Seen) is { } depth && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), depth) : null;
