@@ -55,6 +55,9 @@ public sealed partial class Stranger
     /// <summary>By item, the floor signs under which it was gained: summed, and how many times.</summary>
     private readonly Dictionary<string, (int Sum, int Times)> foundOn = [];
 
+    /// <summary>The items gained, by the floors on which they were.</summary>
+    private readonly HashSet<(string Item, int Depth)> foundAt = [];
+
     /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
     private readonly Dictionary<string, HashSet<string>> offers = [];
 
@@ -395,6 +398,13 @@ public sealed partial class Stranger
         {
             Tap(Pick(givers));
         }
+        else if (!weak && !climbing && roll < 0.7 && sight.Floor is { } floor && FarmedHere(floor) is { } deeperNext
+            && (deeperNext && floor + 1 < tooStrongFrom ? Deeper(sight) : Shallower(sight)) is { } onward)
+        {
+            // What is short has turned up on this floor, and none of what gave it is left in view: on to the next floor,
+            // deeper if it turned up deeper too, and back, and the floor has been laid out afresh.
+            Tap(onward);
+        }
         else if (!weak && roll < 0.7 && needed.Count > 0
             && sight.Field.Where(figure => !figure.Faint && !Known(KindOf(figure.Look))).ToList() is [_, ..] untried)
         {
@@ -457,6 +467,7 @@ public sealed partial class Stranger
                 {
                     (int sum, int times) = foundOn.GetValueOrDefault(item);
                     foundOn[item] = (sum + found, times + 1);
+                    foundAt.Add((item, found));
                 }
             }
 
@@ -566,6 +577,19 @@ public sealed partial class Stranger
     private bool FoundDeeper(Sight sight) =>
         sight.Floor is { } here && needed.Exists(item =>
             foundOn.TryGetValue(item, out (int Sum, int Times) at) && at.Sum > (here + 1) * at.Times);
+
+    /// <summary>
+    /// Whether something short was gained on this floor before: if so, whether it also turned up on a deeper floor of
+    /// the cellar, where there is more of it.
+    /// </summary>
+    private bool? FarmedHere(int floor) =>
+        needed.Find(item => foundAt.Contains((item, floor))) is { } item
+            ? foundAt.Any(found => found.Item == item && found.Depth > floor && found.Depth < Game.Labo.FloorMax)
+            : null;
+
+    /// <summary>A way of a kind that led up before.</summary>
+    private Sight.Figure? Shallower(Sight sight) =>
+        sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0);
 
     /// <summary>A way of a kind that led down before.</summary>
     private Sight.Figure? Deeper(Sight sight) =>
