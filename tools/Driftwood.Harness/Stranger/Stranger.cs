@@ -112,11 +112,17 @@ public sealed partial class Stranger
     private (string Kind, int Floor)? lastWay;
 
     private long krakenSeenAt = long.MinValue / 2;
-    private string? krakenCalledBy;
+    private HashSet<string> krakenCalledBy = [];
     private bool krakenFought;
 
-    /// <summary>The kind of thing a tap on which brought on a fight that was lost, until the sword is bettered.</summary>
-    private string? dreaded;
+    /// <summary>The things tapped lately, by kind, and when.</summary>
+    private readonly Queue<(string Kind, long Frame)> lately = [];
+
+    /// <summary>
+    /// The kinds of thing tapped in the half minute before a fight that was lost, until the sword is bettered: which of
+    /// them brought it on cannot be told, since he may walk a long way before the story starts.
+    /// </summary>
+    private HashSet<string> dreaded = [];
 
     /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
     private bool climbing;
@@ -161,7 +167,9 @@ public sealed partial class Stranger
         }
 
         Sight sight = Seen = Sight.Take(compositor);
-        if (sight.Wanted is { } lacking)
+        // Once a fight with the kraken was lost, the sword is what it is after: a bubble that asks for another tool, as
+        // a rock off the way does, does not put that out of its mind.
+        if (sight.Wanted is { } lacking && (dreaded.Count == 0 || lacking is "item_sword" or "item_heart"))
         {
             (wanted, wantedSince) = (lacking, host.Frames);
             swordMatters |= lacking == "item_sword";
@@ -190,7 +198,10 @@ public sealed partial class Stranger
         // alone until the sword is better.
         if (sight.Kraken is not null || sight.Countdown)
         {
-            krakenCalledBy = host.Frames - krakenSeenAt > 60 * FramesPerSecond ? lastThing : krakenCalledBy;
+            krakenCalledBy = host.Frames - krakenSeenAt > 60 * FramesPerSecond
+                ? [.. lately.Where(tap => host.Frames - tap.Frame < 30 * FramesPerSecond).Select(tap => tap.Kind)
+                    .Where(kind => !doors.Contains(kind) && !restorers.Contains(kind))]
+                : krakenCalledBy;
             (krakenSeenAt, krakenFought) = (host.Frames, true);
         }
 
@@ -262,9 +273,10 @@ public sealed partial class Stranger
         }
 
         List<Sight.Figure> items = [.. buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal))];
-        // What a bubble asked for, else the sword once enemies have shrugged off its blows.
-        Sight.Figure? lacking = items.FirstOrDefault(item => item.Look == wanted)
-            ?? (SwordGoal ? items.FirstOrDefault(item => item.Look == "item_sword") : null);
+        // What a bubble asked for, else the sword once enemies have shrugged off its blows; the sword first of all
+        // after a lost fight with the kraken.
+        Sight.Figure? sword = SwordGoal ? items.FirstOrDefault(item => item.Look == "item_sword") : null;
+        Sight.Figure? lacking = (dreaded.Count > 0 ? sword : null) ?? items.FirstOrDefault(item => item.Look == wanted) ?? sword;
         Sight.Figure? yes = Find("button_ok");
         double roll = random.NextDouble();
         // The thing chosen shows a second time, large, beside the price.
@@ -281,7 +293,7 @@ public sealed partial class Stranger
             if (sight.Short.Count == 0 && lacking?.Look == "item_sword")
             {
                 // Nothing better to be had: what it dreaded is faced again with what it has.
-                (swordCappedAt, dreaded) = (host.Frames, null);
+                (swordCappedAt, dreaded) = (host.Frames, []);
             }
 
             wanted = null;
@@ -294,7 +306,7 @@ public sealed partial class Stranger
                 // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
                 // bettered as far as the materials go, since every enemy further down is stronger.
                 wanted = wanted == "item_sword" ? wanted : null;
-                (tooStrongFrom, dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, null) : (tooStrongFrom, dreaded);
+                (tooStrongFrom, dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, []) : (tooStrongFrom, dreaded);
                 Tap(yes);
             }
             else
@@ -345,8 +357,8 @@ public sealed partial class Stranger
 
         // What brought on a fight that was lost is left alone until the sword is better, even where the hand points.
         bool dreadedHint = sight.Fingertip is { } hinted
-            && sight.Field.Exists(figure => KindOf(figure.Look) == dreaded && figure.Screen.Contains(hinted));
-        sight.Field.RemoveAll(figure => KindOf(figure.Look) == dreaded);
+            && sight.Field.Exists(figure => dreaded.Contains(KindOf(figure.Look)) && figure.Screen.Contains(hinted));
+        sight.Field.RemoveAll(figure => dreaded.Contains(KindOf(figure.Look)));
         bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
         string? tool = wanted is "item_heart" ? null : wanted;
 
@@ -634,6 +646,11 @@ public sealed partial class Stranger
         {
             lastWork = (KindOf(figure.Look), host.Frames, figure.Screen);
             (lastThing, lastThingAt, lastThingWhere) = (KindOf(figure.Look), host.Frames, figure.Screen);
+            lately.Enqueue((KindOf(figure.Look), host.Frames));
+            while (lately.Count > 20)
+            {
+                lately.Dequeue();
+            }
         }
 
         else
