@@ -1,3 +1,5 @@
+using Driftwood.Tests.Screens;
+using static Driftwood.Game.Data.Item.Type;
 using static Driftwood.Tests.World.WorldScript;
 
 namespace Driftwood.Tests.Playthroughs;
@@ -40,5 +42,29 @@ public class StrangerTests
         Assert.All(shown.Where(props => props.IsScenery), props => Assert.DoesNotContain(
             sight.Field, figure => figure.Look == props.renderers[0].Sprite!.Name
                 && figure.Screen.Contains(Camera.Main!.WorldToScreen(props.Object.Position))));
+    }
+
+    /// <summary>
+    /// The stranger reads a price as a person does: the figures under each material, held and then asked, and the red
+    /// ones as too few. One and two figures, and exactly enough, are all read right.
+    /// </summary>
+    [Fact]
+    public void APricesFiguresReadAsHeldAndAskedAndTheRedOnesAsShort()
+    {
+        using var play = new ScreenPlay(save =>
+        {
+            ScreenPlay.Give(save, (Sword, 1), (Anvil, 1), (Wood, 99), (Rock, 15), (Iron, 4), (Silver, 12));
+            save.item.SetLevel(Sword, 2);
+            ScreenPlay.StandAt(save, 239, Props.Type.Anvil_0, Props.Category.Spot, 0, Props.State.Exist);
+        });
+        play.Visit(Props.Type.Anvil_0, Props.Category.Spot);
+        play.Tap(UIManufact.instance, "select/target_0");
+        play.Host.Run(1);
+        Sight sight = Sight.Take(new Compositor());
+        Assert.Equal(
+            [("item_wood", 99, 30), ("item_rock", 15, 15), ("item_iron", 4, 5), ("item_silver", 12, 3)],
+            sight.Counts.Where(count => count.Value.Asked is not null)
+                .Select(count => (count.Key, count.Value.Held, count.Value.Asked!.Value)));
+        Assert.Equal(["item_iron"], sight.Short);
     }
 }

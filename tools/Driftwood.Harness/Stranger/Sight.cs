@@ -16,6 +16,10 @@ public sealed class Sight
 
     private readonly List<Figure> bubbles = [];
     private readonly List<Vector2> redDigits = [];
+    private readonly List<(char Digit, Vector2 At)> digits = [];
+
+    /// <summary>Beyond this gap in view pixels, two digits belong to two numbers, as across the sign between held and asked.</summary>
+    private const float NumberGap = 8;
 
     private Sight(List<Drawn> shown)
     {
@@ -93,8 +97,32 @@ public sealed class Sight
             }
         }
 
+        // The figures under a material's picture: how many there are, and after the sign, how many a price asks.
+        foreach (Figure item in pictures)
+        {
+            List<(char Digit, Vector2 At)> under = [.. digits
+                .Where(d => d.At.Y < item.Screen.Y && d.At.Y > item.Screen.Y - 16 && Math.Abs(d.At.X - item.Screen.Center.X) < 15)
+                .OrderBy(d => d.At.X)];
+            if (under.Count == 0 || Counts.ContainsKey(item.Look))
+            {
+                continue;
+            }
+
+            int split = Enumerable.Range(1, under.Count - 1).FirstOrDefault(i => under[i].At.X - under[i - 1].At.X > NumberGap);
+            string held = new([.. under.Take(split == 0 ? under.Count : split).Select(d => d.Digit)]);
+            string asked = split == 0 ? "" : new([.. under.Skip(split).Select(d => d.Digit)]);
+            // A count runs to two figures; more than that is some other number that happens to lie there.
+            if (held.Length <= 3 && asked.Length <= 3)
+            {
+                Counts[item.Look] = (int.Parse(held), asked.Length > 0 ? int.Parse(asked) : null);
+            }
+        }
+
         Field = [.. Figures(shown)];
     }
+
+    /// <summary>By item on a screen, the number drawn under its picture, and the one after the sign where a price asks for some.</summary>
+    public Dictionary<string, (int Held, int? Asked)> Counts { get; } = [];
 
     /// <summary>Items popping up over the field, as when something has just been gained, and where.</summary>
     public List<Figure> Gained { get; } = [];
@@ -177,6 +205,11 @@ public sealed class Sight
         lines.Add($"Floor sign: {Floor?.ToString() ?? "none"}. Ways ({Ways.Count}): " + string.Join("; ", Ways));
         lines.Add($"Buttons ({Buttons.Count}): " + string.Join("; ", Buttons));
         lines.Add("Texts: " + string.Join(" | ", Texts.Where(text => text.Trim().Length > 0).Distinct()));
+        if (Counts.Count > 0)
+        {
+            lines.Add("Counts: " + string.Join(", ", Counts.Select(c => $"{c.Key} {c.Value.Held}{(c.Value.Asked is { } asked ? $"/{asked}" : "")}")));
+        }
+
         return string.Join('\n', lines);
     }
 
@@ -312,6 +345,11 @@ public sealed class Sight
             if (look.StartsWith("digit_red", StringComparison.Ordinal))
             {
                 redDigits.Add(drawn.Screen.Center);
+            }
+
+            if (char.IsAsciiDigit(look[^1]))
+            {
+                digits.Add((look[^1], drawn.Screen.Center));
             }
 
             Digits += look[^1];

@@ -90,6 +90,15 @@ public sealed partial class Stranger
     /// <summary>The thing whose price that was, when the screen showed which.</summary>
     private string? neededFor;
 
+    /// <summary>
+    /// By material short on the last price seen on the island, how many more its figures asked for than were held, and
+    /// how many times one has been gained since: a person keeps a rough count.
+    /// </summary>
+    private readonly Dictionary<string, (int Lacking, int Gained)> toGather = [];
+
+    /// <summary>About as many have been gathered as the price lacked: up to it, then.</summary>
+    private bool gathered;
+
     /// <summary>The item that a bubble last said was lacking, and when.</summary>
     private string? wanted;
     private long wantedSince;
@@ -257,7 +266,7 @@ public sealed partial class Stranger
         {
             if (sight.Short.Count > 0)
             {
-                (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
+                NoteShort(sight);
             }
             else if (openedBy is { } kind && offers.TryGetValue(kind, out HashSet<string>? shown)
                 && buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).ToList() is [{ } only])
@@ -289,7 +298,7 @@ public sealed partial class Stranger
         {
             // It cannot be had yet: what is short is remembered, and the dialog closed. Nothing short means it is
             // as good as it gets for now.
-            (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
+            NoteShort(sight);
             if (sight.Short.Count == 0 && lacking?.Look == "item_sword")
             {
                 // Nothing better to be had: what it dreaded is faced again with what it has.
@@ -365,6 +374,7 @@ public sealed partial class Stranger
         // On the island, or on the way up to it, rested, and with nothing known to be short, the sword is taken to be
         // bettered once enemies have shrugged off its blows: each floor further down is stronger.
         climbing &= Depth(sight) is not null;
+        gathered &= Depth(sight) is not null;
         if (tool is null && !weak && (Depth(sight) is null || climbing) && needed.Count == 0 && SwordGoal)
         {
             tool = "item_sword";
@@ -382,7 +392,7 @@ public sealed partial class Stranger
             Tap(Pick(makers));
         }
         else if (roll < 0.5 && tool is not null && makers.Count == 0
-            && (neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
+            && (gathered || neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
             && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
         {
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
@@ -475,6 +485,10 @@ public sealed partial class Stranger
             {
                 (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
                 misses.Remove((item, work.Kind));
+                if (toGather.TryGetValue(item, out (int Lacking, int Gained) count))
+                {
+                    toGather[item] = count with { Gained = count.Gained + 1 };
+                }
                 if (Depth(sight) is { } found)
                 {
                     (int sum, int times) = foundOn.GetValueOrDefault(item);
@@ -493,6 +507,14 @@ public sealed partial class Stranger
             }
 
             lastWork = null;
+
+            // Each time something short pops out counts one towards what the price lacked; once all of it seems
+            // gathered, up to the price it goes.
+            if (!gathered && Depth(sight) is not null && neededFor is not null && needed.Count > 0
+                && needed.TrueForAll(item => toGather.TryGetValue(item, out (int Lacking, int Gained) count) && count.Gained >= count.Lacking))
+            {
+                (needed, gathered, wanted, wantedSince, climbing) = ([], true, neededFor, host.Frames, true);
+            }
         }
 
         // He lies down to rest by the thing last tapped, if he lies beside it: when the hearts run out, he may also go
@@ -551,7 +573,21 @@ public sealed partial class Stranger
 
         if (sight.DialogOpen && sight.Short.Count > 0)
         {
-            (needed, neededSince, neededFor) = (sight.Short, host.Frames, Priced(sight));
+            NoteShort(sight);
+        }
+    }
+
+    /// <summary>What a price shows too few of, and for what; on the island, also how many of each it lacks.</summary>
+    private void NoteShort(Sight sight)
+    {
+        (needed, neededSince, neededFor, gathered) = (sight.Short, host.Frames, Priced(sight), false);
+        toGather.Clear();
+        foreach (string item in sight.Short)
+        {
+            if (Depth(sight) is null && sight.Counts.TryGetValue(item, out (int Held, int? Asked) count) && count.Asked is { } price)
+            {
+                toGather[item] = (price - count.Held, 0);
+            }
         }
     }
 
