@@ -133,6 +133,12 @@ public sealed partial class Stranger
     /// </summary>
     private HashSet<string> dreaded = [];
 
+    /// <summary>
+    /// By kind, when a tap on one last brought a bubble for a tool that it did not go after, being set on the sword:
+    /// that one gives nothing with the tools it has, so it is passed over for a while.
+    /// </summary>
+    private readonly Dictionary<string, long> refused = [];
+
     /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
     private bool climbing;
 
@@ -177,7 +183,13 @@ public sealed partial class Stranger
 
         Sight sight = Seen = Sight.Take(compositor);
         // Once a fight with the kraken was lost, the sword is what it is after: a bubble that asks for another tool, as
-        // a rock off the way does, does not put that out of its mind.
+        // a rock off the way does, does not put that out of its mind, but the thing that showed it is left alone.
+        if (sight.Wanted is { } ignored && dreaded.Count > 0 && ignored is not ("item_sword" or "item_heart")
+            && lastThing is { } locked && host.Frames - lastThingAt < 45 * FramesPerSecond)
+        {
+            refused[locked] = host.Frames;
+        }
+
         if (sight.Wanted is { } lacking && (dreaded.Count == 0 || lacking is "item_sword" or "item_heart"))
         {
             (wanted, wantedSince) = (lacking, host.Frames);
@@ -389,7 +401,7 @@ public sealed partial class Stranger
         }
         else if (roll < 0.5 && makers.Count > 0)
         {
-            Tap(Pick(makers));
+            Tap(Pick(makers), "to better a tool");
         }
         else if (roll < 0.5 && tool is not null && makers.Count == 0
             && (gathered || neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
@@ -398,50 +410,50 @@ public sealed partial class Stranger
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
             // up until it is.
             climbing = true;
-            Tap(up);
+            Tap(up, "on the way up");
         }
         else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
         {
-            Tap(Pick(beds));
+            Tap(Pick(beds), "to rest");
         }
         else if (!weak && roll < 0.7 && needed.Count > 0 && sight.Floor >= tooStrongFrom
             && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } back)
         {
             // What is short will not be won from enemies that shrug off its blows: a floor up, where they are weaker.
-            Tap(back);
+            Tap(back, "a floor up, where enemies are weaker");
         }
         else if (!weak && !climbing && roll < 0.7 && FoundDeeper(sight) && sight.Floor + 1 < tooStrongFrom
             && Deeper(sight) is { } deeper)
         {
             // What is short turned up mostly further down than this.
-            Tap(deeper);
+            Tap(deeper, "deeper, where the material turned up");
         }
         else if (!weak && roll < 0.7 && Givers(sight) is [_, ..] givers)
         {
-            Tap(Pick(givers));
+            Tap(Pick(givers), "for a short material");
         }
         else if (!weak && !climbing && roll < 0.7 && sight.Floor is { } floor && FarmedHere(floor) is { } deeperNext
             && (deeperNext && floor + 1 < tooStrongFrom ? Deeper(sight) : Shallower(sight)) is { } onward)
         {
             // What is short has turned up on this floor, and none of what gave it is left in view: on to the next floor,
             // deeper if it turned up deeper too, and back, and the floor has been laid out afresh.
-            Tap(onward);
+            Tap(onward, "to the next floor, for a short material");
         }
         else if (!weak && roll < 0.7 && needed.Count > 0
-            && sight.Field.Where(figure => !figure.Faint && !Known(KindOf(figure.Look))).ToList() is [_, ..] untried)
+            && sight.Field.Where(figure => !figure.Faint && !Known(KindOf(figure.Look)) && !Refused(figure)).ToList() is [_, ..] untried)
         {
             // Something is short and nothing in view is known to give it: what has never been seen to do anything might.
-            Tap(Pick(untried));
+            Tap(Pick(untried), "to try something new");
         }
         else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
             && (roll < 0.7 ? GivenElsewhere(sight) : random.NextDouble() < 0.08))
         {
             // What is short came from down there, or nothing is asked for here: back to where it came from.
-            Tap(Pick(entrances));
+            Tap(Pick(entrances), "back down");
         }
         else if (roll < 0.6 && !weak && tool is null && sight.Floor + 1 < tooStrongFrom && Deeper(sight) is { } down)
         {
-            Tap(down);
+            Tap(down, "on down");
         }
         else if (sight.Field.Count + sight.Ways.Count > 0 && roll < 0.9)
         {
@@ -468,9 +480,10 @@ public sealed partial class Stranger
     private void Learn(Sight sight)
     {
         // Without counting, a person goes back to the price after a while to see whether there is enough now: above
-        // ground, or on coming up, since the price is up there.
+        // ground, or on coming up, since the price is up there. In the caves, what a price on the island lacked is kept
+        // in mind longer, since that price is a long way up.
         if (needed.Count > 0 && sight.Floor is null && sight.Castaway is not null
-            && host.Frames - neededSince > NeedFor * FramesPerSecond)
+            && host.Frames - neededSince > (Depth(sight) is null || toGather.Count == 0 ? NeedFor : WantFor) * FramesPerSecond)
         {
             needed = [];
         }
@@ -645,8 +658,12 @@ public sealed partial class Stranger
 
     /// <summary>The things in view of a kind that gave something that is short.</summary>
     private List<Sight.Figure> Givers(Sight sight) =>
-        [.. sight.Field.Where(figure => needed.Exists(item =>
+        [.. sight.Field.Where(figure => !Refused(figure) && needed.Exists(item =>
             givers.TryGetValue(item, out HashSet<string>? kinds) && kinds.Contains(KindOf(figure.Look))))];
+
+    /// <summary>Whether a bubble lately said that this kind of thing asks for a tool it is not going after.</summary>
+    private bool Refused(Sight.Figure figure) =>
+        host.Frames - refused.GetValueOrDefault(KindOf(figure.Look), long.MinValue / 2) < WantFor * FramesPerSecond;
 
     /// <summary>Any of them: those near the castaway, and those of a kind tapped less lately, more likely.</summary>
     private Sight.Figure Pick(List<Sight.Figure> figures)
@@ -670,7 +687,7 @@ public sealed partial class Stranger
     /// <summary>A picture's name without the number of its frame: what a person would call the same thing.</summary>
     private static string KindOf(string look) => look.TrimEnd("0123456789".ToCharArray()).TrimEnd('_');
 
-    private void Tap(Sight.Figure figure)
+    private void Tap(Sight.Figure figure, string? why = null)
     {
         foreach (string kind in tried.Keys)
         {
@@ -700,7 +717,7 @@ public sealed partial class Stranger
         // Something small is aimed at its middle; a large one anywhere in its middle half.
         Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));
-        TapAt($"tap {figure}", at, spread: 0);
+        TapAt(why is null ? $"tap {figure}" : $"tap {figure} {why}", at, spread: 0);
     }
 
     private void TapAt(string what, Vector2 at, float spread)
