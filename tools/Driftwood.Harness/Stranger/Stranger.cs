@@ -55,6 +55,18 @@ public sealed partial class Stranger
     /// <summary>By item, the floor signs under which it was gained: summed, and how many times.</summary>
     private readonly Dictionary<string, (int Sum, int Times)> foundOn = [];
 
+    /// <summary>Every item it has seen come out of something it worked.</summary>
+    private readonly HashSet<string> everGained = [];
+
+    /// <summary>
+    /// The places on the island and in the caves where it has tapped something, to a few pixels: they stay as they
+    /// are drawn, so a person knows which of them they have been at.
+    /// </summary>
+    private readonly HashSet<(int? Depth, int X, int Y)> visited = [];
+
+    /// <summary>By kind, how many times it was tapped: one that never did anything after several is taken to do nothing.</summary>
+    private readonly Dictionary<string, int> taps = [];
+
     /// <summary>The items gained, by the floors on which they were.</summary>
     private readonly HashSet<(string Item, int Depth)> foundAt = [];
 
@@ -316,6 +328,11 @@ public sealed partial class Stranger
                 // Nothing better to be had: what it dreaded is faced again with what it has.
                 (swordCappedAt, dreaded) = (host.Frames, []);
             }
+            else if (sight.Short.Count > 0 && sight.Short.TrueForAll(Unknown) && lacking?.Look == "item_sword")
+            {
+                // It asks for something never yet come across: not to be had until that is found somewhere.
+                swordCappedAt = host.Frames;
+            }
 
             wanted = null;
             Tap(no ?? buttons[random.Next(buttons.Count)]);
@@ -440,9 +457,10 @@ public sealed partial class Stranger
             Tap(onward, "to the next floor, for a short material");
         }
         else if (!weak && roll < 0.7 && needed.Count > 0
-            && sight.Field.Where(figure => !figure.Faint && !Known(KindOf(figure.Look)) && !Refused(figure)).ToList() is [_, ..] untried)
+            && sight.Field.Where(figure => !figure.Faint && !Refused(figure) && Untried(sight, figure)).ToList() is [_, ..] untried)
         {
-            // Something is short and nothing in view is known to give it: what has never been seen to do anything might.
+            // Something is short and nothing in view is known to give it: what has never been seen to do anything might,
+            // and where something short has never turned up at all, so might anything at a place not yet gone to.
             Tap(Pick(untried), "to try something new");
         }
         else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
@@ -498,6 +516,7 @@ public sealed partial class Stranger
             {
                 (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
                 misses.Remove((item, work.Kind));
+                everGained.Add(item);
                 if (toGather.TryGetValue(item, out (int Lacking, int Gained) count))
                 {
                     toGather[item] = count with { Gained = count.Gained + 1 };
@@ -612,10 +631,16 @@ public sealed partial class Stranger
         return gap.X <= reach.X && gap.Y <= reach.Y;
     }
 
-    /// <summary>On the island, something is short that only things out of view were seen to give.</summary>
+    /// <summary>
+    /// On the island, something is short that only things out of view were seen to give, or that nothing has given
+    /// yet: it is to be looked for below, where there is more that has not been tried.
+    /// </summary>
     private bool GivenElsewhere(Sight sight) =>
-        Depth(sight) is null && needed.Exists(item => givers.TryGetValue(item, out HashSet<string>? kinds)
-            && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look))));
+        Depth(sight) is null && needed.Exists(item => Unknown(item) || (givers.TryGetValue(item, out HashSet<string>? kinds)
+            && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look)))));
+
+    /// <summary>Whether an item has never come out of anything it worked.</summary>
+    private bool Unknown(string item) => !everGained.Contains(item);
 
     /// <summary>
     /// How deep it is: the number on the floor sign in the cellar, and one further down than its last floor among the
@@ -633,6 +658,27 @@ public sealed partial class Stranger
     /// <summary>Whether a kind of thing was ever seen to do something when tapped: give, open a screen, lead somewhere or bed him.</summary>
     private bool Known(string kind) =>
         givers.Values.Any(kinds => kinds.Contains(kind)) || offers.ContainsKey(kind) || doors.Contains(kind) || restorers.Contains(kind);
+
+    /// <summary>
+    /// Whether a thing is worth a try in looking for what is short: a kind never seen to do anything, unless tapped
+    /// often to no end; or, while something short has never turned up anywhere, any thing at a place not yet gone to.
+    /// </summary>
+    private bool Untried(Sight sight, Sight.Figure figure)
+    {
+        string kind = KindOf(figure.Look);
+        if (!Known(kind) && taps.GetValueOrDefault(kind) < 6)
+        {
+            return true;
+        }
+
+        return needed.Exists(Unknown) && Place(sight, figure) is { } place && !visited.Contains(place);
+    }
+
+    /// <summary>Where a thing stands, to a few pixels, on the island or in the caves; none in the cellar, laid out afresh.</summary>
+    private static (int? Depth, int X, int Y)? Place(Sight sight, Sight.Figure figure) =>
+        Depth(sight) is var depth && depth is null or Game.Labo.FloorMax
+            ? (depth, (int)(figure.Screen.Center.X / 8), (int)(figure.Screen.Center.Y / 8))
+            : null;
 
     /// <summary>Something short was gained on floors deeper than this one, taken together.</summary>
     private bool FoundDeeper(Sight sight) =>
@@ -697,6 +743,12 @@ public sealed partial class Stranger
         tried[KindOf(figure.Look)] = tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
         if (Seen?.Field.Contains(figure) == true)
         {
+            taps[KindOf(figure.Look)] = taps.GetValueOrDefault(KindOf(figure.Look)) + 1;
+            if (Place(Seen, figure) is { } place)
+            {
+                visited.Add(place);
+            }
+
             lastWork = (KindOf(figure.Look), host.Frames, figure.Screen);
             (lastThing, lastThingAt, lastThingWhere) = (KindOf(figure.Look), host.Frames, figure.Screen);
             lately.Enqueue((KindOf(figure.Look), host.Frames));
