@@ -422,7 +422,7 @@ public sealed partial class Stranger
         }
         else if (roll < 0.5 && tool is not null && makers.Count == 0
             && (gathered || neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
-            && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } up)
+            && Shallower(sight) is { } up)
         {
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
             // up until it is.
@@ -434,7 +434,7 @@ public sealed partial class Stranger
             Tap(Pick(beds), "to rest");
         }
         else if (!weak && roll < 0.7 && needed.Count > 0 && sight.Floor >= tooStrongFrom
-            && sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0) is { } back)
+            && Shallower(sight) is { } back)
         {
             // What is short will not be won from enemies that shrug off its blows: a floor up, where they are weaker.
             Tap(back, "a floor up, where enemies are weaker");
