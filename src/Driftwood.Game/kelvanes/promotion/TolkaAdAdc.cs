@@ -1,6 +1,5 @@
 using System.Net.Http.Headers;
 using System.Text.Json;
-using Driftwood.Game;
 
 namespace com.tarnik.kelvanes;
 
@@ -18,7 +17,7 @@ public static class TolkaAdAdc
     /// <summary>The endpoint's address: with a version for the promotion list, without for the configuration.</summary>
     public static string EndpointUrl(string platform, string packageName, string? channelName, int? version = null)
     {
-        string host = PublisherSettings.Load().EndpointHost;
+        string host = KelvanesSystem.Game.EndpointHost;
         return (host.Length > 0 ? "https://" + host : "")
             + $"/ads/?p={platform}&b={Uri.EscapeDataString(packageName)}&f=json"
             + (version is null ? "" : $"&v={version}")
