@@ -1,0 +1,26 @@
+namespace Driftwood.Tests.Cues;
+
+public class LikenessTests
+{
+    /// <summary>An item's icon is judged against the shipped pictures of things on the field.</summary>
+    [Theory]
+    [InlineData("item_iron", "island_iron", true)]
+    [InlineData("item_iron", "island_shrub_a", false)]
+    [InlineData("item_wood", "island_shrub_a", false)]
+    [InlineData("item_silver", "island_silver", true)]
+    public void TiesAnIconToTheThingItComesFrom(string icon, string thing, bool alike)
+    {
+        ContentLibrary content = HeadlessHost.ShippedContent;
+        double likeness = Likeness.Of(content.Sprite(icon), content.Sprite(thing));
+        Assert.True(likeness is >= 0 and <= 1, $"{likeness}");
+        Assert.Equal(alike, likeness >= Likeness.Alike);
+    }
+
+    [Fact]
+    public void LeavesOutlineAndShadeInksOut()
+    {
+        ContentLibrary content = Stage.Load(("a.sprites", "sprite bar\nKKKK\nK33K\nKKKK\n\nsprite ink\nKKKK\nkkkk\n\nsprite stone\n3333\n3333\n"));
+        Assert.Equal(0, Likeness.Of(content.Sprite("bar"), content.Sprite("ink")));
+        Assert.Equal(1, Likeness.Of(content.Sprite("bar"), content.Sprite("stone")));
+    }
+}

@@ -1,0 +1,91 @@
+namespace Driftwood.Harness;
+
+/// <summary>
+/// How much an item's picture calls a thing on the field to mind, the way an eye ties a bar to the rock it came from:
+/// by the colours they share. The outline and shadow inks, which every picture has, say nothing and are left out; a
+/// colour the icon shows only in a speck is left out too, and the thing must show a colour in quantity to share it.
+/// </summary>
+public static class Likeness
+{
+    /// <summary>From this likeness up, a person would take the icon to come from the thing.</summary>
+    public const double Alike = 0.6;
+
+    /// <summary>Below this brightness (0..1) a colour reads as outline or shade, not as the stuff a thing is made of.</summary>
+    private const float Ink = 0.3f;
+
+    /// <summary>A colour covering less of the icon than this is a glint, not part of its look.</summary>
+    private const float IconSpeck = 0.04f;
+
+    /// <summary>A thing shows a colour in quantity when it covers this share of its coloured pixels, and a few pixels at least.</summary>
+    private const float ThingShare = 0.04f;
+
+    private const int ThingPixels = 3;
+
+    private static readonly Dictionary<Image, Dictionary<uint, int>> Counted = [];
+
+    /// <summary>The share, 0..1, of the icon's own colours that the thing also shows in quantity.</summary>
+    public static double Of(Sprite icon, Sprite thing) => Of(icon, [thing]);
+
+    /// <summary>As <see cref="Of(Sprite, Sprite)"/>, where a colour counts as shown if any one of the pictures shows it in quantity.</summary>
+    public static double Of(Sprite icon, IEnumerable<Sprite> around)
+    {
+        uint[] colours = Colours(icon.Image);
+        if (colours.Length == 0)
+        {
+            return 0;
+        }
+
+        var shown = new HashSet<uint>();
+        foreach (Sprite thing in around)
+        {
+            shown.UnionWith(Plenty(thing.Image));
+        }
+
+        return colours.Count(shown.Contains) / (double)colours.Length;
+    }
+
+    /// <summary>Whether a person would take the icon to come from the thing, or from what is drawn around it.</summary>
+    public static bool IsAlike(Sprite icon, IEnumerable<Sprite> around) => Of(icon, around) >= Alike;
+
+    /// <summary>The colours that make up a picture's look: neither ink nor specks.</summary>
+    public static uint[] Colours(Image image)
+    {
+        Dictionary<uint, int> counts = Count(image);
+        int total = counts.Values.Sum();
+        return [.. counts.Where(c => c.Value >= IconSpeck * total).Select(c => c.Key)];
+    }
+
+    /// <summary>The colours a picture shows in quantity.</summary>
+    private static IEnumerable<uint> Plenty(Image image)
+    {
+        Dictionary<uint, int> counts = Count(image);
+        int total = counts.Values.Sum();
+        return counts.Where(c => c.Value >= ThingPixels && c.Value >= ThingShare * total).Select(c => c.Key);
+    }
+
+    /// <summary>How many pixels of each solid, bright-enough colour a picture has.</summary>
+    private static Dictionary<uint, int> Count(Image image)
+    {
+        lock (Counted)
+        {
+            if (Counted.TryGetValue(image, out Dictionary<uint, int>? known))
+            {
+                return known;
+            }
+
+            var counts = new Dictionary<uint, int>();
+            foreach (uint pixel in image.Pixels)
+            {
+                if (pixel >> 24 == 0xff && Brightness(pixel) >= Ink)
+                {
+                    counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
+                }
+            }
+
+            return Counted[image] = counts;
+        }
+    }
+
+    private static float Brightness(uint pixel) =>
+        ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff))) / 255f;
+}
