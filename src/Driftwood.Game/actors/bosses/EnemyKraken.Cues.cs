@@ -24,16 +24,10 @@ public sealed partial class EnemyKraken
     /// <summary>Its power, as the bar beside the countdown shows it.</summary>
     public float PowerLeft => max_power == 0 ? 1 : (float)cur_power / max_power;
 
-    /// <summary>It never strikes, so the player is drawn over it and its arms wherever they meet.</summary>
-    public override float GetY()
-    {
-        Vector2 gap = Player.Position - FigurePosition;
-        return MathF.Abs(gap.X) < Spread && gap.Y is > -Spread and < Spread ? Player.GetY() + 0.5f : FigurePosition.Y;
-    }
-
+    /// <summary>Under water, on the way down and on the way up, it is out of reach.</summary>
     public override bool SetHurt(int damage)
     {
-        if (!base.SetHurt(damage))
+        if (state == State.Run || !base.SetHurt(damage))
         {
             return false;
         }

@@ -5,6 +5,11 @@ public sealed partial class CharacterMain : Character
 {
     private const float TransferHeight = 400;
 
+    private const int RoomBehind = EnemyKraken.ArmMax + 1;
+
+    /// <summary>The first of the orders left free below the player's in the latest pass.</summary>
+    private int room_behind;
+
     public SceneObject? marker;
 
     /// <summary>Shows for as long as a failure popup does.</summary>
@@ -60,11 +65,24 @@ public sealed partial class CharacterMain : Character
         sweat.Masked = masked;
     }
 
+    /// <summary>
+    /// Leaves room below its own orders, enough for the kraken and its arms, so that a boss that would cover the
+    /// player at close quarters can be drawn behind instead.
+    /// </summary>
     public override int SetSortingOrder(int order)
     {
+        room_behind = order;
+        order += RoomBehind;
         sweat.SortingOrder = base.SetSortingOrder(order);
         return order + 2;
     }
+
+    /// <summary>
+    /// The first of the orders left free below the player's in this pass, for a figure of the same depth list that is
+    /// numbered after the player; null for one numbered before, which is drawn behind already.
+    /// </summary>
+    public int? OrderBehind(Character other) =>
+        other.region == region && other.ground == ground && Sorted.yComper.ByDepth(this, other) < 0 ? room_behind : null;
 
     /// <summary>The living player walks off from anything, and gives up the prop it was heading for.</summary>
     public override bool RequestMove(int node_id, bool chk_occupied)
@@ -78,6 +96,9 @@ public sealed partial class CharacterMain : Character
         DoMove();
         return true;
     }
+
+    /// <summary>The player stops as any figure does.</summary>
+    public override void StopMove() => base.StopMove();
 
     public void CancelMove()
     {
