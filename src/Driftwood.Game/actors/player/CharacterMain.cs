@@ -15,6 +15,14 @@ public sealed partial class CharacterMain : Character
     /// <summary>Shows for as long as a failure popup does.</summary>
     public SpriteRenderer sweat = null!;
 
+    /// <summary>
+    /// A faint copy of the figure over everything on the field, so that nothing drawn in front of him, a tree or a
+    /// roof, hides where he is. Where nothing covers him it falls on himself and does not show.
+    /// </summary>
+    public SpriteRenderer see_through = null!;
+
+    private const float SeeThroughAlpha = 0.4f;
+
     private Data.ItemData Items => m.data.item;
 
     private Data.Property Property => m.data.property;
@@ -34,6 +42,16 @@ public sealed partial class CharacterMain : Character
     {
         base.SetResource(m, ch_data);
         sweat = contents.Get<SpriteRenderer>("sr_1");
+        see_through = contents.Get<SpriteRenderer>("see_through");
+    }
+
+    public override void _Update()
+    {
+        base._Update();
+        see_through.Object.LocalPosition = body.Object.LocalPosition;
+        (see_through.Sprite, see_through.FlipX, see_through.FlipY) = (body.Sprite, body.FlipX, body.FlipY);
+        see_through.Enabled = body.Enabled && body.Object.ActiveInScene;
+        see_through.Color = body.Color with { A = body.Color.A * SeeThroughAlpha };
     }
 
     public override void Post()
@@ -57,12 +75,14 @@ public sealed partial class CharacterMain : Character
     {
         base.SetLayer(layer);
         sweat.Object.Layer = layer;
+        see_through.Object.Layer = layer;
     }
 
     public override void SetMask(bool masked)
     {
         base.SetMask(masked);
         sweat.Masked = masked;
+        see_through.Masked = masked;
     }
 
     /// <summary>

@@ -13,7 +13,11 @@ public abstract partial class Props
     public virtual void OnTouch()
     {
         CharacterMain main = m.main;
-        if (selector != null)
+        if (StandsFor() is { } other && other.state.state == State.Exist)
+        {
+            other.OnTouch();
+        }
+        else if (selector != null)
         {
             main.CancelMove();
             Release(main);
