@@ -117,6 +117,31 @@ public class BossTests
     }
 
     [Fact]
+    public void EscapeWhileTheKrakenRisesNeitherQuitsNorHoldsUpTheFight()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken);
+        Field.enemy_fix = true;
+        host.Tap(Prop(Props.Type.Mob, Props.Category.Ch, 16));
+        host.RunUntil(() => UI.instance.film.Object.Active);
+        host.RunUntil(() => !UI.IsShowing());
+
+        // From the warning's end the rocks fall and the kraken rises, with every tap ignored, for some ten seconds.
+        int struck = 0;
+        while (Manager.IsInputOff())
+        {
+            host.Strike(Key.Escape);
+            host.Run(0.25);
+            Assert.False(host.Runtime.QuitRequested, $"after {++struck} strikes");
+        }
+
+        Assert.InRange(struck, 30, 50);
+        Assert.Equal(State.Idle, EnemyKraken.instance!.state);
+        host.Strike(Key.Escape);
+        host.Run(0.1);
+        Assert.True(host.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void OnceTheKrakenIsDeadNoSurvivorCanTakeTheEndingAway()
     {
         using HeadlessHost host = StartKrakenFight(data => data.Equip(Data.Item.Type.Sword, 1));
