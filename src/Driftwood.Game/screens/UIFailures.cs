@@ -72,9 +72,6 @@ public sealed class UIFailures : Behaviour
         Object.Destroy();
     }
 
-    /// <summary>Whether this marker is the one drawn, rather than one running out unseen.</summary>
-    public bool IsShown => shown == this;
-
     private void Hide() => Object.LocalScale = Vector2.Zero;
 
     private void LeaveScreen()

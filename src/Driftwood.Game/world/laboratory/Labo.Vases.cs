@@ -63,7 +63,9 @@ public sealed partial class Labo
         bool crystals = table?.Any(drop => drop.item.type == Data.Item.Type.Mithril) == true;
         for (int i = 0; i < looks.Length; i++)
         {
-            looks[i].Sprite = crystals && plain_looks[i] is { } plain ? Resources.Sprite(plain.Name + "_mithril") : plain_looks[i];
+            looks[i].Sprite = crystals && plain_looks[i] is { } plain
+                ? Resources.Sprite(plain.Name + "_mithril")
+                : plain_looks[i];
         }
     }
 
