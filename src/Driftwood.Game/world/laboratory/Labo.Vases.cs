@@ -12,7 +12,7 @@ public sealed partial class Labo
     public Help.Cursor? help_cursor;
     public Vector2 help_cursor_offset;
 
-    /// <summary>Each vase's own glaze, as its layout draws it.</summary>
+    /// <summary>Each vase's own glaze, as its layout draws it, and the list's vase.</summary>
     private Sprite?[]? plain_looks;
 
     public void SetHelpCursor(Help.Type help)
@@ -58,7 +58,11 @@ public sealed partial class Labo
     /// </summary>
     private void SetVaseLooks(Data.DropItem[]? table)
     {
-        SpriteRenderer[] looks = Array.ConvertAll(vases, vase => vase.Object.Get<SpriteRenderer>("sr_0"));
+        SpriteRenderer[] looks =
+        [
+            .. Array.ConvertAll(vases, vase => vase.Object.Get<SpriteRenderer>("sr_0")),
+            probaility_title_obj.Get<SpriteRenderer>("vase"),
+        ];
         plain_looks ??= Array.ConvertAll(looks, look => look.Sprite);
         bool crystals = table?.Any(drop => drop.item.type == Data.Item.Type.Mithril) == true;
         for (int i = 0; i < looks.Length; i++)
