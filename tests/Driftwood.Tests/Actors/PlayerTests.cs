@@ -54,6 +54,28 @@ public class PlayerTests
         Assert.Equal(Props.State.NotExist, next.state.state);
     }
 
+    /// <summary>A tap again while the marker still says why is a new try, answered again, not a call to stop.</summary>
+    [Fact]
+    public void TappingAgainWhileTurnedAwayAsksAgain()
+    {
+        using var host = SavedGames.Start(Milestone.HalfIsland, adjust: data => data.property.SetHeartMin(0));
+        Props anvil = Prop(Anvil_0, Spot, 0);
+        host.Tap(anvil.Object.Child("touch"));
+        host.RunUntil(() => Player.ui_failure != null);
+        UIFailures first = Player.ui_failure!;
+
+        host.Run(0.3);
+        host.Tap(anvil.Object.Child("touch"));
+        host.Run(0.1);
+        Assert.True(first == null);
+        Assert.True(Player.ui_failure != null && Player.target_props == anvil && anvil.selector != null);
+
+        // Once the answer has gone, a tap asks again as well.
+        host.RunUntil(() => Player.ui_failure == null && Player.target_props == null);
+        host.Tap(anvil.Object.Child("touch"));
+        host.RunUntil(() => Player.ui_failure != null, 2);
+    }
+
     [Fact]
     public void TheLastHeartMayBeLostAndOnlyTheNextHitAfterTheGuardKills()
     {

@@ -21,6 +21,9 @@ public sealed partial class EnemyKraken
 
     private const float BlowSeconds = 1.1f;
 
+    /// <summary>The highest a blow's figure starts, so that it is still below the counters once it has risen.</summary>
+    private const float BlowHighest = 278;
+
     /// <summary>Its power, as the bar beside the countdown shows it.</summary>
     public float PowerLeft => max_power == 0 ? 1 : (float)cur_power / max_power;
 
@@ -66,7 +69,8 @@ public sealed partial class EnemyKraken
     private void ShowBlow(int damage)
     {
         SceneObject blow = BlowFigure.Instantiate(UI.instance.Object);
-        Utils.SetPosition(blow, Above(BlowOffset));
+        Vector2 at = Above(BlowOffset);
+        Utils.SetPosition(blow, at with { Y = Math.Min(at.Y, BlowHighest) });
         blow.Get<TextMesh>("text").Text = damage.ToString(System.Globalization.CultureInfo.InvariantCulture);
         StartRoutine(Utils.Delay(BlowSeconds, () => blow.Destroy()));
         Manager.ShakeCamera(Camera.Main!);

@@ -16,8 +16,16 @@ public abstract partial class Props
         if (StandsFor() is { } other && other.state.state == State.Exist)
         {
             other.OnTouch();
+            return;
         }
-        else if (selector != null)
+
+        if (selector != null && main.IsRefusedAt(this))
+        {
+            // Turned away here, he has begun nothing to call off: a tap again asks again, and is answered again.
+            main.CancelProps();
+        }
+
+        if (selector != null)
         {
             main.CancelMove();
             Release(main);
