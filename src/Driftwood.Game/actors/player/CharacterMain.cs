@@ -21,8 +21,6 @@ public sealed partial class CharacterMain : Character
     /// </summary>
     public SpriteRenderer see_through = null!;
 
-    private const float SeeThroughAlpha = 0.4f;
-
     private Data.ItemData Items => m.data.item;
 
     private Data.Property Property => m.data.property;
@@ -43,16 +41,9 @@ public sealed partial class CharacterMain : Character
         base.SetResource(m, ch_data);
         sweat = contents.Get<SpriteRenderer>("sr_1");
         see_through = contents.Get<SpriteRenderer>("see_through");
+        Manager.AddLateUpdate(see_through.Object.AddComponent(new SeeThrough { body = body, copy = see_through }));
     }
 
-    public override void _Update()
-    {
-        base._Update();
-        see_through.Object.LocalPosition = body.Object.LocalPosition;
-        (see_through.Sprite, see_through.FlipX, see_through.FlipY) = (body.Sprite, body.FlipX, body.FlipY);
-        see_through.Enabled = body.Enabled && body.Object.ActiveInScene;
-        see_through.Color = body.Color with { A = body.Color.A * SeeThroughAlpha };
-    }
 
     public override void Post()
     {
