@@ -59,8 +59,20 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>The failure that began the latest outage.</summary>
-    public Exception? LastFailure => Volatile.Read(ref lastFailure);
+    /// <summary>
+    /// The outages so far with the failure that began the latest, taken together, so that the cause given for an
+    /// outage is its own and not that of one that began between two readings.
+    /// </summary>
+    public (int Outages, Exception? LastFailure) LatestOutage
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (outages, lastFailure);
+            }
+        }
+    }
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
