@@ -25,6 +25,27 @@ public sealed class PreferenceFile(string folder)
 
     private static ReadOnlySpan<byte> Magic => "DWP1"u8;
 
+    /// <summary>
+    /// What the folder holds, read without changing anything in it, as another copy of the game may have it: the
+    /// current file, else the one before; null when neither can be read.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object>? Peek(string folder)
+    {
+        foreach (string name in (string[])[Name, PreviousName])
+        {
+            try
+            {
+                return Decode(File.ReadAllBytes(Path.Combine(folder, name)));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                // Damaged or missing: the one before may still do.
+            }
+        }
+
+        return null;
+    }
+
     internal Dictionary<string, object> Load(List<string> warnings, out SaveDamage? damage)
     {
         Dictionary<string, object>? values = TryRead(current, warnings);

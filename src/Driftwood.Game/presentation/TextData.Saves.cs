@@ -64,6 +64,31 @@ public static partial class TextData
         "नया सेव पढ़ा नहीं जा सका, इसलिए उससे\nपहले वाला खोला गया: आपका आख़िरी क़दम\nखो गया। ख़राब फ़ाइल यहाँ रखी है:",
     ];
 
+    /// <summary>Said by a second copy of the game, which starts no game of its own to take a language from.</summary>
+    public static readonly string[] AlreadyRunningText =
+    [
+        "Driftwood is already running.",
+        "Driftwoodはすでに起動しています。",
+        "Driftwood 已在运行。",
+        "Driftwood 已在執行。",
+        "Driftwood가 이미 실행 중입니다.",
+        "Driftwood läuft bereits.",
+        "Driftwood est déjà lancé.",
+        "Driftwood уже запущен.",
+        "Driftwood è già in esecuzione.",
+        "O Driftwood já está em execução.",
+        "Driftwood ya se está ejecutando.",
+        "Driftwood draait al.",
+        "Driftwood jest już uruchomiony.",
+        "Driftwood sudah berjalan.",
+        "Driftwood กำลังทำงานอยู่แล้ว",
+        "Driftwood पहले से चल रहा है।",
+    ];
+
+    /// <summary>In the language saved in the folder, else in the system's.</summary>
+    public static string GetAlreadyRunningText(string folder, Locale locale) =>
+        AlreadyRunningText[(int)Data.Setting.LangOf(PreferenceFile.Peek(folder), locale)];
+
     public static string GetSaveFailedText() => SaveFailedText[Current];
 
     public static string GetSaveLostText() => SaveLostText[Current];

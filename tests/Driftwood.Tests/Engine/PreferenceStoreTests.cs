@@ -127,9 +127,21 @@ public class PreferenceStoreTests
         {
             File.Delete(Path.Combine(folder.FullName, "lock"));
             Exception? second = Record.Exception(() => new PreferenceStore(folder.FullName).Dispose());
+            // The same folder by another name: a link to it, and a link to the folder above it.
+            string linked = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+            Directory.CreateSymbolicLink(linked, folder.FullName);
+            string above = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+            Directory.CreateSymbolicLink(above, folder.Parent!.FullName);
+            Exception? throughLink = Record.Exception(() => new PreferenceStore(linked).Dispose());
+            Exception? throughParent =
+                Record.Exception(() => new PreferenceStore(Path.Combine(above, folder.Name)).Dispose());
+            Directory.Delete(linked);
+            Directory.Delete(above);
             first.Kill();
             first.WaitForExit();
             Assert.IsType<FolderInUseException>(second);
+            Assert.IsType<FolderInUseException>(throughLink);
+            Assert.IsType<FolderInUseException>(throughParent);
         }
 
         // Once the first has gone, killed or not, the folder is free again, with or without its lock file.
