@@ -25,6 +25,9 @@ public sealed class PreferenceFile(string folder)
 
     private static ReadOnlySpan<byte> Magic => "DWP1"u8;
 
+    /// <summary>Whether the load found a whole file, the current one or the one before.</summary>
+    public bool Loaded { get; private set; }
+
     /// <summary>
     /// What the folder holds, read without changing anything in it, as another copy of the game may have it: the
     /// current file, else the one before; null when neither can be read.
@@ -50,6 +53,7 @@ public sealed class PreferenceFile(string folder)
     {
         Dictionary<string, object>? values = TryRead(current, warnings);
         bool fromPrevious = values is null && (values = TryRead(previous, warnings)) is not null;
+        Loaded = values is not null;
         List<string> kept = [.. damaged.Select(path => Path.GetFileName(path))];
         try
         {

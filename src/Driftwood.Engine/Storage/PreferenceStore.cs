@@ -20,6 +20,7 @@ public sealed class PreferenceStore : IDisposable
     private bool writing;
     private bool closing;
     private volatile bool lastWriteFailed;
+    private volatile bool anythingSaved;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public PreferenceStore(string folder)
@@ -28,6 +29,7 @@ public sealed class PreferenceStore : IDisposable
         file = new PreferenceFile(folder);
         values = file.Load(loadWarnings, out SaveDamage? damage);
         Damage = damage;
+        anythingSaved = file.Loaded;
         writer = new Thread(WriteSnapshots) { IsBackground = true, Name = "Preference writer" };
         writer.Start();
     }
@@ -73,6 +75,9 @@ public sealed class PreferenceStore : IDisposable
             }
         }
     }
+
+    /// <summary>Whether the disk holds a save: one was read at the start, or one has been written since.</summary>
+    public bool AnythingSaved => anythingSaved;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -174,6 +179,7 @@ public sealed class PreferenceStore : IDisposable
                 }
 
                 lastWriteFailed = failure is not null;
+                anythingSaved |= failure is null;
             }
         }
     }

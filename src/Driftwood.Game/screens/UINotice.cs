@@ -99,7 +99,13 @@ public sealed class UINotice : UIDialog
             return (text, Place(folder, damage.KeptFiles), () => damage_told = true);
         }
 
-        return outages != outages_told ? (TextData.GetSaveFailedText(), Place(folder, []), Answer(outages)) : null;
+        if (outages == outages_told)
+        {
+            return null;
+        }
+
+        string failed = Prefs.AnythingSaved ? TextData.GetSaveFailedText() : TextData.GetSaveFailedFirstText();
+        return (failed, Place(folder, []), Answer(outages));
     }
 
     // Made apart from Next, which runs every frame: a lambda there that captured the count would cost an

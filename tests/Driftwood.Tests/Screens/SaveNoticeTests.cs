@@ -54,6 +54,39 @@ public class SaveNoticeTests
         Assert.False(UINotice.IsActive());
     }
 
+    /// <summary>A new game in a folder that nothing can be written to has no last save to speak of.</summary>
+    [Fact]
+    public void ANewGameThatCannotBeSavedIsNotToldThatItsLastSaveIsSafe()
+    {
+        using var host = new HeadlessHost();
+        string fresh = Path.Combine(host.DataFolder, PreferenceFile.Name + ".new");
+        host.Restart(whileStopped: () =>
+        {
+            File.Delete(Path.Combine(host.DataFolder, PreferenceFile.Name));
+            File.Delete(Path.Combine(host.DataFolder, PreferenceFile.PreviousName));
+            Directory.CreateDirectory(fresh);
+        });
+        host.RunUntil(UINotice.IsActive, 60);
+        Assert.Equal(TextData.GetSaveFailedFirstText(), UINotice.instance!.text.text.Text);
+        host.Run(1);
+        host.Tap(UINotice.instance.b_ok.Object);
+        host.Run(1);
+
+        // Once a save has been written, a later outage leaves that one safe.
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.Delete(fresh);
+        Earn(host);
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.CreateDirectory(fresh);
+        Earn(host);
+        host.RunUntil(UINotice.IsActive, 5);
+        Assert.Equal(TextData.GetSaveFailedText(), UINotice.instance!.text.text.Text);
+        host.Run(1);
+        host.Tap(UINotice.instance.b_ok.Object);
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.Delete(fresh);
+    }
+
     [Fact]
     public void EveryOutageOfTheDiskIsToldAgainOnceASaveHasWorkedBetween()
     {
@@ -95,14 +128,16 @@ public class SaveNoticeTests
             change();
         }
 
-        void Earn()
-        {
-            Saved.property.AddCoin(1);
-            Saved.Save();
-            host.Step();
-            host.Runtime.Preferences.WaitUntilWritten();
-            host.Step();
-        }
+        void Earn() => SaveNoticeTests.Earn(host);
+    }
+
+    private static void Earn(HeadlessHost host)
+    {
+        Saved.property.AddCoin(1);
+        Saved.Save();
+        host.Step();
+        host.Runtime.Preferences.WaitUntilWritten();
+        host.Step();
     }
 
     private static Data Saved => DataHolder.Get();
