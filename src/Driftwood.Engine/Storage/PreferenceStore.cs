@@ -36,6 +36,9 @@ public sealed class PreferenceStore : IDisposable
 
     public IReadOnlyList<string> LoadWarnings => loadWarnings;
 
+    /// <summary>The player has seen what was said of <see cref="Damage"/>; it is no longer kept for the next start.</summary>
+    public void DamageTold() => file.DamageTold();
+
     /// <summary>What was found damaged at the start; null when every file that was read was whole.</summary>
     public SaveDamage? Damage { get; }
 

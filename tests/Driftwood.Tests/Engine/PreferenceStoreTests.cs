@@ -46,6 +46,13 @@ public class PreferenceStoreTests
         Assert.Single(host.Warnings);
         Assert.Equal("previous copy read; kept save.dat.damaged-1", Damage());
 
+        // Until the game says that the player has seen it, each start has it to tell again.
+        host.Restart(orderly: false);
+        Assert.Equal("previous copy read; kept save.dat.damaged-1", Damage());
+        host.Runtime.Preferences.DamageTold();
+        host.Restart(orderly: false);
+        Assert.Equal("none", Damage());
+
         Flush(host, 3);
         Flush(host, 4);
         Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged-1"));

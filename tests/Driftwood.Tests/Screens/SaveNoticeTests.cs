@@ -34,6 +34,11 @@ public class SaveNoticeTests
                 File.WriteAllBytes(before, [9, 9, 9, 9]);
             }
         });
+        // Ended before the player has seen it, and then with it on screen unanswered, it is told at the next start.
+        host.Step(10);
+        host.Restart(orderly: false);
+        host.RunUntil(UINotice.IsActive, 60);
+        host.Restart(orderly: false);
         host.RunUntil(UINotice.IsActive, 60);
 
         string[] kept = previous == Garbage ? ["save.dat.damaged-1", "save.previous.dat.damaged-1"] : ["save.dat.damaged-1"];
@@ -52,6 +57,7 @@ public class SaveNoticeTests
         host.Resume();
         host.Run(2);
         Assert.False(UINotice.IsActive());
+        Assert.False(File.Exists(Path.Combine(host.DataFolder, PreferenceFile.DamageName)));
     }
 
     /// <summary>A new game in a folder that nothing can be written to has no last save to speak of.</summary>
