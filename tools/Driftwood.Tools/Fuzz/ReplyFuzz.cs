@@ -37,7 +37,7 @@ internal static class ReplyFuzz
         var outcomes = new SortedDictionary<string, int>(StringComparer.Ordinal);
         var faults = new List<string>();
         byte[][] pictures = [Picture(400, 300), Picture(1000, 200), new SkiaImageCodec().EncodeJpeg(new Image(900, 100))];
-        (long held, long peak) = (0, 0);
+        (long held, long peak, int tried) = (0, 0, 0);
         long startSet = Process.GetCurrentProcess().WorkingSet64;
 
         using var publisher = new LoopbackServer(_ => LoopbackReply.HangUp);
@@ -74,7 +74,13 @@ internal static class ReplyFuzz
                     return shown;
                 });
                 Count(outcomes, $"{kind} -> {ended}");
+                tried++;
                 held = Math.Max(held, GC.GetTotalMemory(forceFullCollection: true) - baseline);
+                if (ended.StartsWith("hung", StringComparison.Ordinal))
+                {
+                    // A request that never ends stays counted, and every case after it would wait in vain.
+                    break;
+                }
             }
         }
 
@@ -99,6 +105,7 @@ internal static class ReplyFuzz
                         : "no dialog";
                 });
                 Count(outcomes, $"{kind} -> {ended}");
+                tried++;
             }
         }
 
@@ -109,7 +116,7 @@ internal static class ReplyFuzz
 
         using var process = Process.GetCurrentProcess();
         peak = process.PeakWorkingSet64 - startSet;
-        Console.WriteLine($"{cases} replies in {clock.Elapsed.TotalSeconds:0} s, {faults.Count} faults. Held after a case: at most {held >> 20} MiB more "
+        Console.WriteLine($"{tried} replies in {clock.Elapsed.TotalSeconds:0} s, {faults.Count} faults. Held after a case: at most {held >> 20} MiB more "
             + $"than at the start, against {MemoryBound >> 20}; peak working set {peak >> 20} MiB over the start, the spoilt replies made here included");
         faults.ForEach(fault => Console.Error.WriteLine(fault));
         return faults.Count == 0 && held <= MemoryBound ? 0 : 1;
@@ -123,7 +130,7 @@ internal static class ReplyFuzz
         {
             ended = play();
         }
-        catch (Exception e) when (e is TimeoutException)
+        catch (TimeoutException e)
         {
             faults.Add($"{kind}: {e.Message}");
             ended = "hung";
