@@ -13,6 +13,7 @@ internal static class Program
         ("window", "[EXECUTABLE] [PICTURES]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable, args.ElementAtOrDefault(1))),
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "[PUBLISHED]", args => Bench.Run(args.FirstOrDefault() ?? Bench.PublishedExecutable)),
+        ("fuzz", "[SEED] [CASES]", args => ReplyFuzz.Run(Number(args, 0) ?? 1, Number(args, 1) ?? 300)),
         ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
