@@ -55,6 +55,20 @@ public sealed class AssemblyCheckTests : IDisposable
 
         File.Delete(Path.Combine(folder.FullName, "sub", "Foreign.dll"));
         Assert.Equal(0, AssemblyCheck.Run(folder.FullName, Host));
+        Assert.Equal(
+            [$"{Path.Combine(folder.FullName, "Plain.dll")}: compiled for {AssemblyCheck.IntermediateOnly}, not {Host}",
+             $"1 of the 2 assemblies in {folder.FullName} cannot run on {Host}."],
+            Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(folder.FullName, Host, allCompiled: true)).Message.Split('\n'));
+
+        // A build's folder holds the builds for other systems below it, each with its own dependency file.
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "other", "deeper"));
+        File.WriteAllText(Path.Combine(folder.FullName, "Own.deps.json"), "{}");
+        File.WriteAllText(Path.Combine(folder.FullName, "other", "Own.deps.json"), "{}");
+        File.WriteAllBytes(Path.Combine(folder.FullName, "other", "deeper", "Foreign.dll"), image);
+        Assert.Equal(0, AssemblyCheck.Run(folder.FullName, Host));
+        File.Delete(Path.Combine(folder.FullName, "other", "Own.deps.json"));
+        Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(folder.FullName, Host));
+        File.Delete(Path.Combine(folder.FullName, "other", "deeper", "Foreign.dll"));
         Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(Path.Combine(folder.FullName, "sub"), Host));
     }
 

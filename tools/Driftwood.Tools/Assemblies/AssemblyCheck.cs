@@ -19,7 +19,8 @@ internal static class AssemblyCheck
         ("loongarch64", Machine.LoongArch64), ("riscv64", (Machine)0x5064),
     ];
 
-    public static int Run(string folder, string system)
+    /// <param name="allCompiled">Whether intermediate language alone is a fault too, as in a build that precompiles all it holds.</param>
+    public static int Run(string folder, string system, bool allCompiled = false)
     {
         if (!Directory.Exists(folder))
         {
@@ -33,11 +34,11 @@ internal static class AssemblyCheck
             throw new CheckFailedException($"'{system}' names no system and processor, such as linux-x64 or win-arm64.");
         }
 
-        var found = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        var found = FilesOfTheBuild(Path.GetFullPath(folder)).Order(StringComparer.Ordinal)
             .Select(file => (File: Path.GetRelativePath(folder, file), For: CompiledFor(file)))
             .Where(assembly => assembly.For != null)
             .ToList();
-        var wrong = found.Where(assembly => !RunsOn(assembly.For!, system))
+        var wrong = found.Where(assembly => !RunsOn(assembly.For!, system) || (allCompiled && assembly.For != system))
             .Select(assembly => $"{Path.Combine(folder, assembly.File)}: compiled for {assembly.For}, not {system}")
             .ToList();
         if (found.Count == 0 || wrong.Count > 0)
@@ -105,6 +106,22 @@ internal static class AssemblyCheck
         return (managed.Flags & CorFlags.ILOnly) == 0 ? $"win-{own ?? $"0x{machine:X4}"}"
             : headers.CoffHeader.Machine == Machine.I386 && (managed.Flags & CorFlags.Requires32Bit) == 0 ? IntermediateOnly
             : own ?? $"an unknown machine 0x{machine:X4}";
+    }
+
+    /// <summary>
+    /// Every file under the folder. A plain build's folder also holds, below it, the builds for named systems that
+    /// publishing made, each beside a dependency file of its own: those are other builds and left out.
+    /// </summary>
+    private static IEnumerable<string> FilesOfTheBuild(string folder)
+    {
+        bool isBuild = HasDependencyFile(folder);
+        return Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => !isBuild || !InAnotherBuild(Path.GetDirectoryName(file)!));
+
+        bool InAnotherBuild(string directory) =>
+            directory.Length > folder.Length && (HasDependencyFile(directory) || InAnotherBuild(Path.GetDirectoryName(directory)!));
+
+        static bool HasDependencyFile(string directory) => Directory.EnumerateFiles(directory, "*.deps.json").Any();
     }
 
     private static bool RunsOn(string compiledFor, string system) =>
