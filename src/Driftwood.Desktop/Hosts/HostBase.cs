@@ -13,7 +13,11 @@ public abstract class HostBase : IHost
 
     protected HostBase() => httpClient = new(() => new HttpClient(CreateHttpHandler()));
 
-    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>Beside the executable; in a macOS application, among its resources, a folder up from the executable.</summary>
+    public static string ContentFolder { get; } =
+        Path.Combine(AppContext.BaseDirectory, "content") is var beside && Directory.Exists(beside)
+            ? beside
+            : Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content"));
 
     public abstract TimeProvider Clock { get; }
 
