@@ -79,4 +79,23 @@ public sealed class AssemblyCheckTests : IDisposable
         "osx" => 0x4644,
         _ => throw new PlatformNotSupportedException(Host),
     };
+
+    [Fact]
+    public void NamesTheFrameworksAssembliesThatAreReferredToOrNamedButMissing()
+    {
+        // This very assembly refers to the runtime's, and looks a type up by its assembly's name, which works here
+        // only because the installed framework has that assembly. The texts of this test name both too.
+        Assert.NotNull(Type.GetType("System.Xml.XmlDocument, System.Xml"));
+        string own = typeof(AssemblyCheckTests).Assembly.Location;
+        HashSet<string> framework = ["System.Runtime", "System.Xml"];
+
+        Assert.Equal(
+            [$"{own}: names System.Runtime, which is not there", $"{own}: names System.Xml, which is not there",
+             $"{own}: refers to System.Runtime, which is not there"],
+            AssemblyCheck.Unresolved([own], framework).Order(StringComparer.Ordinal));
+
+        string runtime = Path.Combine(folder.FullName, "System.Runtime.dll");
+        File.Copy(Path.Combine(Runtime, "System.Runtime.dll"), runtime);
+        Assert.Equal([$"{own}: names System.Xml, which is not there"], AssemblyCheck.Unresolved([own, runtime], framework));
+    }
 }
