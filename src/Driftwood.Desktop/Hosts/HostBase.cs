@@ -15,9 +15,10 @@ public abstract class HostBase : IHost
 
     /// <summary>Beside the executable; in a macOS application, among its resources, a folder up from the executable.</summary>
     public static string ContentFolder { get; } =
-        Path.Combine(AppContext.BaseDirectory, "content") is var beside && Directory.Exists(beside)
-            ? beside
-            : Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content"));
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content")) is var resources
+        && Directory.Exists(resources) && !Directory.Exists(Path.Combine(AppContext.BaseDirectory, "content"))
+            ? resources
+            : Path.Combine(AppContext.BaseDirectory, "content");
 
     public abstract TimeProvider Clock { get; }
 
