@@ -14,7 +14,9 @@ internal static class Program
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "[PUBLISHED]", args => Bench.Run(args.FirstOrDefault() ?? Bench.PublishedExecutable)),
         ("fuzz", "[SEED] [CASES]", args => ReplyFuzz.Run(Number(args, 0) ?? 1, Number(args, 1) ?? 300)),
-        ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),
+        ("assemblies", "FOLDER SYSTEM [--compiled]", args => AssemblyCheck.Run(args[0], args[1], args.ElementAtOrDefault(2) == "--compiled")),
+        ("app", "APP", args => AppBundleCheck.Run(args[0])),
+        ("icon", "ICNS", args => AppIcon.Write(args[0])),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
 

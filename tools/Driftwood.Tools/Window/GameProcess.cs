@@ -132,10 +132,6 @@ internal sealed partial class GameProcess : IDisposable
             {
                 ["WINEPREFIX"] = Path.Combine(home, "wine"),
                 ["WINEDEBUG"] = "-all",
-
-                // Under Wine 8 the runtime fails when it frees code that it mapped twice, once writable and once
-                // executable: an internal error on the finalizer thread soon after the first full collection.
-                ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
         Show(start, display);
