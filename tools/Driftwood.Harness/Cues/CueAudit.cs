@@ -1,0 +1,411 @@
+using static Driftwood.Game.Props.Category;
+using Thing = Driftwood.Game.Data.Item.Type;
+
+namespace Driftwood.Harness;
+
+/// <summary>
+/// Follows the test player through both endings and asks, at each step of the main road, whether a person could tell
+/// from the screen what to do next. A thing to work is singled out when the hand points at it, when nothing else on
+/// the screen looks like it, or when its look has not been seen before. A material first wanted for a price is found
+/// when its source, or what is drawn around it, has been seen looking like the material's icon, and like nothing
+/// else on the screen, by then.
+/// </summary>
+public sealed class CueAudit
+{
+    /// <summary>Moves between two looks at the screen while nothing is being approached, and while something is.</summary>
+    private const int Every = 20, Closely = 2;
+
+    /// <summary>How far around a thing, in view pixels, what is drawn counts as part of its look.</summary>
+    private const float Around = 24;
+
+    /// <summary>How long a person would stand looking at a thing with nothing to go by, waiting for the hand.</summary>
+    private const int PatienceSeconds = 30;
+
+    /// <summary>How far the chain of what opens a source is followed back.</summary>
+    private const int Openers = 4;
+
+    private readonly HeadlessHost host;
+    private readonly TestPlayer player;
+    private readonly string folder;
+    private readonly List<CueStep> steps = [];
+    private readonly HashSet<string> worked = [];
+    private readonly HashSet<Thing> held = [];
+    private readonly Dictionary<Thing, string> found = [];
+    private readonly HashSet<Thing> judged = [];
+    private readonly List<(Sprite Look, long Frame)> looks = [];
+    private readonly Dictionary<Thing, HashSet<(Place, (int, int, int))>> chains = [];
+    private Approach? approach;
+    private long moves;
+
+    private CueAudit(HeadlessHost host, TestPlayer player, string folder) =>
+        (this.host, this.player, this.folder) = (host, player, folder);
+
+    /// <summary>Every step that was judged, in order, with what singled it out or null.</summary>
+    public IReadOnlyList<CueStep> Steps => steps;
+
+    /// <summary>Plays one game through both endings; the pictures of steps with no cue go into the folder.</summary>
+    public static CueAudit Run(int seed, string folder, Action<string>? progress = null)
+    {
+        Directory.CreateDirectory(folder);
+        using var host = new HeadlessHost(new HeadlessOptions { Seed = seed });
+        var player = new TestPlayer(host);
+        var audit = new CueAudit(host, player, folder);
+        player.BeforeMove = audit.Watch;
+        player.Lacking = audit.Lack;
+        foreach (Feat feat in Enum.GetValues<Feat>())
+        {
+            player.PlayTo(feat, hours: 4);
+            progress?.Invoke($"{feat,-18} {audit.steps.Count(step => step.Cue is null)} steps without a cue so far");
+        }
+
+        return audit;
+    }
+
+    private TimeSpan Played => TimeSpan.FromSeconds(host.Frames / (double)Runtime.StepsPerSecond);
+
+    private void Watch()
+    {
+        if (Manager.instance == null || !DataHolder.instance.initialization || UI.IsFrontFilmActive())
+        {
+            return;
+        }
+
+        moves++;
+        Data data = DataHolder.Get();
+        for (Thing item = 0; item < Thing.Max; item++)
+        {
+            if (data.item.GetItemCount(item) > 0 || data.item.HasItem(item, 1))
+            {
+                held.Add(item);
+            }
+        }
+
+        Site? target = player.Current is Errand.Work work ? work.Site : null;
+        string? id = target is null ? null : Name(target);
+        if (approach is { } open && (id != open.Id || Tapped(open.Site)))
+        {
+            Close(open);
+        }
+
+        bool opened = false;
+        if (target is not null && approach is null && worked.Add(id!) && IsOnTheRoad(target))
+        {
+            approach = new Approach(id!, target, host.Frames);
+            opened = true;
+        }
+
+        if (opened || moves % (approach is null ? Every : Closely) == 0)
+        {
+            Look();
+        }
+
+        if (approach is { Cue: null, LastSeen: not null, Waited: false } seen)
+        {
+            seen.Waited = true;
+            WaitForHand(seen);
+        }
+    }
+
+    /// <summary>
+    /// Stands still a while, as a person at a loss would, to see whether the hand comes to the thing. The hand takes its
+    /// turn among the hints, so a player who taps at once may never see it. Hurt, a person would move on.
+    /// </summary>
+    private void WaitForHand(Approach open)
+    {
+        int hearts = DataHolder.Get().property.heart.min;
+        for (int waited = 0; waited < PatienceSeconds * Runtime.StepsPerSecond && open.Cue is null; waited += Closely * 6)
+        {
+            host.Step(Closely * 6);
+            if (Manager.instance == null || UI.IsFrontFilmActive() || DataHolder.Get().property.heart.min < hearts)
+            {
+                return;
+            }
+
+            Look();
+            if (open.Cue is not null)
+            {
+                open.Cue += $", after {waited / Runtime.StepsPerSecond} s";
+            }
+        }
+    }
+
+    private static bool Tapped(Site site) =>
+        Manager.Main().target_props is { } props && props.Key == site.Key && props.region == site.Place.Region();
+
+    /// <summary>Reads the screen: the looks seen so far, what it shows of the materials' sources, and the thing approached.</summary>
+    private Glance Look()
+    {
+        Glance glance = Glance.Take(host.Frames);
+        if (approach is { } open && Judge(glance, open) is { } cue)
+        {
+            open.Cue ??= cue;
+        }
+
+        foreach (Glance.Thing thing in glance.Things.Where(thing => thing.Workable && thing.IsSeen))
+        {
+            if (!looks.Exists(seen => seen.Look == thing.Look))
+            {
+                looks.Add((thing.Look, glance.Frame));
+            }
+        }
+
+        foreach (Thing material in Materials().Where(material => !held.Contains(material) && !found.ContainsKey(material)))
+        {
+            if (SourceShown(glance, material) is { } how)
+            {
+                found[material] = $"{how}, at {Clock(Played)}";
+            }
+        }
+
+        return glance;
+    }
+
+    /// <summary>What singles the thing out on this screen, if anything does.</summary>
+    private string? Judge(Glance glance, Approach open)
+    {
+        if (ObjectOf(open.Site) is not { } obj || glance.Of(obj) is not { IsSeen: true } thing)
+        {
+            return null;
+        }
+
+        open.LastSeen = thing.Screen;
+        if (glance.Points(thing.Screen))
+        {
+            return "the hand points at it";
+        }
+
+        Glance.Thing[] alike = [.. glance.Things.Where(other =>
+            other != thing && other.Workable && other.Visible > 0 && Likeness.SameLook(other.Look, thing.Look))];
+        if (thing.Workable && alike.Length == 0)
+        {
+            return "nothing else on the screen looks like it";
+        }
+
+        // Among things alike that each lead on, a person trying them one by one cannot go wrong.
+        if (thing.Workable && Array.TrueForAll(alike, other => LeadsOn(other.Owner)))
+        {
+            return $"the {alike.Length} others of its look all lead on too";
+        }
+
+        return looks.Exists(seen => seen.Frame < open.Since && Likeness.SameLook(seen.Look, thing.Look))
+            ? null
+            : "its look is new";
+    }
+
+    /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
+    private bool LeadsOn(SceneObject owner) =>
+        owner.GetComponentInParents<Props>() is { state.state: Props.State.Exist or Props.State.Prepare } props
+        && IsOnTheRoad(Site.Of(props)) && !worked.Contains(Name(Site.Of(props)));
+
+    private void Close(Approach open)
+    {
+        approach = null;
+        string what = $"{open.Site.Type} {open.Site.Category} {open.Site.Id} ({open.Id[..open.Id.IndexOf(' ')]})";
+        string detail = open.LastSeen is null ? "never seen on the way to it" : "seen, with no cue";
+        steps.Add(new CueStep(
+            steps.Count + 1,
+            what,
+            Played,
+            open.Cue,
+            open.Cue is null ? Picture($"{steps.Count + 1:000}-{open.Site.Type}-{open.Site.Id}", open.LastSeen) : null,
+            open.Cue is null ? detail : ""));
+    }
+
+    /// <summary>Called when the test player weighs a price: a material not had before is needed from now on.</summary>
+    private void Lack(Thing[] lacks)
+    {
+        foreach (Thing material in lacks.Where(material => !held.Contains(material) && judged.Add(material)))
+        {
+            if (!found.ContainsKey(material))
+            {
+                Look();
+            }
+
+            string? cue = found.GetValueOrDefault(material);
+            string chain = string.Join(", ", Chain(material).Select(link => $"{(Props.Type)link.Item2.Item1} {(Props.Category)link.Item2.Item2} {link.Item2.Item3}"));
+            steps.Add(new CueStep(
+                steps.Count + 1,
+                $"{material}, the way to where it comes from",
+                Played,
+                cue,
+                cue is null ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
+                cue is null ? $"no source of it seen looking like its icon; it comes from {(chain.Length > 0 ? chain : "what enemies and vases drop")}" : ""));
+        }
+    }
+
+    /// <summary>
+    /// How the screen shows where a material comes from: the hand on a source, or a source, or something drawn just
+    /// around one, that looks like the material's icon and like nothing elsewhere on the screen.
+    /// </summary>
+    private string? SourceShown(Glance glance, Thing material)
+    {
+        if (SpriteAsset.GetUIItem(material) is not { } icon)
+        {
+            return null;
+        }
+
+        Glance.Thing[] sources = [.. glance.Things.Where(thing => thing.IsSeen && IsSource(thing.Owner, material))];
+        if (sources.FirstOrDefault(source => glance.Points(source.Screen)) is { } pointed)
+        {
+            return $"the hand points at {pointed.Look.Name}";
+        }
+
+        var world = glance.Sight.Shown
+            .Where(drawn => drawn is { OnCanvas: false, Renderer: SpriteRenderer { Sprite: not null } } && drawn.Alpha >= Glance.Readable
+                && drawn.Renderer.Object.GetComponentInParents<Character>() is null
+                && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Renderer.Object.Layer != Layers.Render("System"))
+            .Select(drawn => (Sprite: ((SpriteRenderer)drawn.Renderer).Sprite!, drawn.Screen))
+            .ToList();
+        foreach (Glance.Thing source in sources)
+        {
+            Rect zone = new(source.Screen.X - Around, source.Screen.Y - Around, source.Screen.Width + (2 * Around), source.Screen.Height + (2 * Around));
+            foreach ((Sprite sprite, Rect at) in world.Where(part => Overlap(part.Screen, zone)))
+            {
+                bool elsewhere = world.Exists(other => !Overlap(other.Screen, zone) && Likeness.SameLook(other.Sprite, sprite)
+                    && !sources.Any(s => Overlap(other.Screen, s.Screen)));
+                if (!elsewhere && Likeness.Of(icon, sprite) >= Likeness.Alike)
+                {
+                    return $"{sprite.Name} by {source.Look.Name} looks like {icon.Name}";
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the object is a source of the material, or opens the way to one, as the map now stands.</summary>
+    private bool IsSource(SceneObject owner, Thing material)
+    {
+        if (owner.GetComponentInParents<Enemy>() is { param.drop_items: { } drops } && drops.Any(drop => drop.item.type == material))
+        {
+            return true;
+        }
+
+        if (owner.GetComponentInParents<Props>() is not { } props)
+        {
+            return false;
+        }
+
+        Place here = Places.Here;
+        return Chain(material).Contains((here, props.Key))
+            || (here == Place.Laboratory && props.type == Props.Type.TreasureBox
+                && Game.Labo.VaseItems[DataHolder.Get().labo.floor]?.Any(drop => drop.item.type == material) == true);
+    }
+
+    /// <summary>The props that give the material, and those whose going or coming makes them appear.</summary>
+    private HashSet<(Place, (int, int, int))> Chain(Thing material)
+    {
+        if (chains.TryGetValue(material, out HashSet<(Place, (int, int, int))>? chain))
+        {
+            return chain;
+        }
+
+        chain = [];
+        List<Site> sites = [.. Site.AllOf(Place.Island), .. Site.AllOf(Place.Cavern)];
+        var next = sites.Where(site => site.Yield == material).Select(site => (site.Place, site.Key)).ToList();
+        for (int depth = 0; depth <= Openers && next.Count > 0; depth++)
+        {
+            next = [.. next.Where(chain.Add)];
+            next = [.. next.SelectMany(link => sites.Where(site => site.Place == link.Place && site.Key == link.Key))
+                .SelectMany(site => (site.Meta?.not_exist_dependent?.targets ?? []).Concat(site.Meta?.exist_dependent?.targets ?? [])
+                    .Select(key => (site.Place, key)))];
+        }
+
+        return chains[material] = chain;
+    }
+
+    private static IEnumerable<Thing> Materials() =>
+        UIManufact.CondMap.Values.SelectMany(levels => levels).SelectMany(price => price).Select(part => part.type).Distinct();
+
+    private static SceneObject? ObjectOf(Site site) =>
+        site.Place == Places.Here && PropsManager.instance[(int)site.Place.Region()]?.list.GetValueOrDefault(site.Key) is { } entry
+            ? entry.props.Object
+            : null;
+
+    /// <summary>Which prop a step is about. The laboratory's floors reuse their props' numbers.</summary>
+    private static string Name(Site site) =>
+        $"{site.Place} {site.Key}" + (site.Place == Place.Laboratory ? $" floor {DataHolder.Get().labo.floor}" : "");
+
+    /// <summary>
+    /// A step of the road is a thing without which the game does not go on: what is built or made, a story or a door,
+    /// and an obstacle that opens something. Crops and the clearing of what opens nothing are left to the materials.
+    /// </summary>
+    private bool IsOnTheRoad(Site site) => site switch
+    {
+        { Category: Reuse } or { Type: Props.Type.TreasureBox } => false,
+        { Type: Props.Type.Mob, Story: Events.Trigger.None } => false,
+        { Category: Obstacle } => site.Type is Props.Type.Prison_0 or Props.Type.DefensiveWall_0 || Opens(site),
+        _ => true,
+    };
+
+    private static bool Opens(Site site) => site.Place == Place.Laboratory
+        || Site.AllOf(site.Place).Any(other => other.Meta is { } meta
+            && ((meta.not_exist_dependent?.targets.Contains(site.Key) ?? false) || (meta.exist_dependent?.targets.Contains(site.Key) ?? false)));
+
+    /// <summary>Keeps the screen as it stands, with the thing marked, and answers the picture's path.</summary>
+    private string Picture(string name, Rect? mark)
+    {
+        const int zoom = HeadlessHost.CaptureZoom;
+        Image image = host.Picture(zoom);
+        if (mark is { } at)
+        {
+            int left = (int)(at.X - 3) * zoom, right = (int)(at.Max.X + 3) * zoom;
+            int top = (int)(Screen.Height - at.Max.Y - 3) * zoom, bottom = (int)(Screen.Height - at.Y + 3) * zoom;
+            for (int x = left; x <= right; x++)
+            {
+                for (int t = 0; t < zoom; t++)
+                {
+                    Mark(image, x, top + t);
+                    Mark(image, x, bottom - t);
+                }
+            }
+
+            for (int y = top; y <= bottom; y++)
+            {
+                for (int t = 0; t < zoom; t++)
+                {
+                    Mark(image, left + t, y);
+                    Mark(image, right - t, y);
+                }
+            }
+        }
+
+        string path = System.IO.Path.Combine(folder, name + ".png");
+        File.WriteAllBytes(path, host.ImageCodec.EncodePng(image));
+        return path;
+    }
+
+    private static void Mark(Image image, int x, int y)
+    {
+        if ((uint)x < image.Width && (uint)y < image.Height)
+        {
+            image[x, y] = 0xffff00ff;
+        }
+    }
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.X < other.Max.X && other.X < one.Max.X && one.Y < other.Max.Y && other.Y < one.Max.Y;
+
+    private static string Clock(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";
+
+    /// <summary>The thing the test player is on its way to work, and what has singled it out so far.</summary>
+    private sealed class Approach(string id, Site site, long since)
+    {
+        public string Id => id;
+
+        public Site Site => site;
+
+        public long Since => since;
+
+        public string? Cue { get; set; }
+
+        public Rect? LastSeen { get; set; }
+
+        public bool Waited { get; set; }
+    }
+}
+
+/// <summary>One step of the main road as the audit judged it.</summary>
+/// <param name="Cue">What singled it out on the screen; null when nothing did.</param>
+/// <param name="Picture">The screen as it stood, for a step with no cue.</param>
+public sealed record CueStep(int Number, string What, TimeSpan At, string? Cue, string? Picture, string Detail);
