@@ -21,6 +21,12 @@ public sealed class CueAudit
     /// <summary>How long a person would stand looking at a thing with nothing to go by, waiting for the hand.</summary>
     private const int PatienceSeconds = 30;
 
+    /// <summary>For how long after a look is first shown it still catches the eye as new.</summary>
+    private const int NewFor = 30;
+
+    /// <summary>How many of the last looks at the screen are kept, for a thing already out of sight when it is wanted.</summary>
+    private const int Remembered = 10;
+
     /// <summary>How far the chain of what opens a source is followed back.</summary>
     private const int Openers = 4;
 
@@ -34,7 +40,13 @@ public sealed class CueAudit
     private readonly HashSet<Thing> judged = [];
     private readonly List<(Sprite Look, long Frame)> looks = [];
     private readonly Dictionary<Thing, HashSet<(Place, (int, int, int))>> chains = [];
+    private readonly Dictionary<Thing, HashSet<Sprite>> misleading = [];
+    private readonly List<Sprite> learned = [];
+    private readonly Queue<Glance> recent = [];
     private Approach? approach;
+    private Errand? decided;
+    private bool looking;
+    private bool every;
     private long moves;
 
     private CueAudit(HeadlessHost host, TestPlayer player, string folder) =>
@@ -44,12 +56,13 @@ public sealed class CueAudit
     public IReadOnlyList<CueStep> Steps => steps;
 
     /// <summary>Plays one game through both endings; the pictures of steps with no cue go into the folder.</summary>
-    public static CueAudit Run(int seed, string folder, Action<string>? progress = null)
+    /// <param name="every">Keeps a picture of every step, those with a cue too.</param>
+    public static CueAudit Run(int seed, string folder, bool every = false, Action<string>? progress = null)
     {
         Directory.CreateDirectory(folder);
         using var host = new HeadlessHost(new HeadlessOptions { Seed = seed });
         var player = new TestPlayer(host);
-        var audit = new CueAudit(host, player, folder);
+        var audit = new CueAudit(host, player, folder) { every = every };
         player.BeforeMove = audit.Watch;
         player.Lacking = audit.Lack;
         foreach (Feat feat in Enum.GetValues<Feat>())
@@ -80,6 +93,9 @@ public sealed class CueAudit
             }
         }
 
+        // Only an errand just decided names a thing on this floor; one left over from the floor before does not.
+        bool fresh = !ReferenceEquals(player.Current, decided);
+        decided = player.Current;
         Site? target = player.Current is Errand.Work work ? work.Site : null;
         string? id = target is null ? null : Name(target);
         if (approach is { } open && (id != open.Id || Tapped(open.Site)))
@@ -88,7 +104,7 @@ public sealed class CueAudit
         }
 
         bool opened = false;
-        if (target is not null && approach is null && worked.Add(id!) && IsOnTheRoad(target))
+        if (fresh && target is not null && approach is null && ObjectOf(target) is not null && worked.Add(id!) && IsOnTheRoad(target))
         {
             approach = new Approach(id!, target, host.Frames);
             opened = true;
@@ -99,18 +115,25 @@ public sealed class CueAudit
             Look();
         }
 
-        if (approach is { Cue: null, LastSeen: not null, Waited: false } seen)
+        if (approach is { Cue: null, Waited: false } waiting)
         {
-            seen.Waited = true;
-            WaitForHand(seen);
+            waiting.Waited = true;
+            Wait(waiting);
+
+            // Hidden now, as by a crowd of enemies, the thing may have been in plain view a moment before.
+            foreach (Glance before in recent.Reverse().Where(_ => waiting is { Cue: null, LastSeen: null }))
+            {
+                waiting.Cue = Judge(before, waiting) is { } cue ? $"{cue}, {(host.Frames - before.Frame) / Runtime.StepsPerSecond} s before" : null;
+            }
         }
     }
 
     /// <summary>
-    /// Stands still a while, as a person at a loss would, to see whether the hand comes to the thing. The hand takes its
-    /// turn among the hints, so a player who taps at once may never see it. Hurt, a person would move on.
+    /// Holds the test player a while, as a person at a loss would stand and look: for the hand, which takes its turn
+    /// among the hints and may never come for one who taps at once, and for the thing itself to come out from under
+    /// what covers it. Hurt, a person would move on.
     /// </summary>
-    private void WaitForHand(Approach open)
+    private void Wait(Approach open)
     {
         int hearts = DataHolder.Get().property.heart.min;
         for (int waited = 0; waited < PatienceSeconds * Runtime.StepsPerSecond && open.Cue is null; waited += Closely * 6)
@@ -136,12 +159,18 @@ public sealed class CueAudit
     private Glance Look()
     {
         Glance glance = Glance.Take(host.Frames);
+        recent.Enqueue(glance);
+        if (recent.Count > Remembered)
+        {
+            recent.Dequeue();
+        }
+
         if (approach is { } open && Judge(glance, open) is { } cue)
         {
             open.Cue ??= cue;
         }
 
-        foreach (Glance.Thing thing in glance.Things.Where(thing => thing.Workable && thing.IsSeen))
+        foreach (Glance.Thing thing in glance.Things.Where(thing => thing.IsSeen))
         {
             if (!looks.Exists(seen => seen.Look == thing.Look))
             {
@@ -157,18 +186,61 @@ public sealed class CueAudit
             }
         }
 
+        if (!looking)
+        {
+            looking = true;
+            Lack([.. Asked(glance).Distinct()]);
+            looking = false;
+        }
+
         return glance;
+    }
+
+    /// <summary>
+    /// What the anvil asks for the next level of a tool that a thing on the screen, on the road, is too hard for: a
+    /// person tapping the thing is told the tool, and the anvil shows the price.
+    /// </summary>
+    private IEnumerable<Thing> Asked(Glance glance)
+    {
+        Data data = DataHolder.Get();
+        if (!Feat.Anvil.IsReached())
+        {
+            yield break;
+        }
+
+        foreach (Glance.Thing thing in glance.Things.Where(thing => thing.Workable && thing.IsSeen))
+        {
+            if (thing.Owner.GetComponentInParents<Props>() is not { state.state: Props.State.Exist } props
+                || Site.Of(props) is not { Shortfall: > 0, Tool: not Thing.None } site || !IsOnTheRoad(site))
+            {
+                continue;
+            }
+
+            int level = data.item.GetLevel(site.Tool);
+            if (UIManufact.CondMap.GetValueOrDefault(Data.PKey(site.Tool, 0)) is { } levels && level < levels.Length)
+            {
+                foreach (Data.Item part in levels[level].Where(part => !held.Contains(part.type)))
+                {
+                    yield return part.type;
+                }
+            }
+        }
     }
 
     /// <summary>What singles the thing out on this screen, if anything does.</summary>
     private string? Judge(Glance glance, Approach open)
     {
-        if (ObjectOf(open.Site) is not { } obj || glance.Of(obj) is not { IsSeen: true } thing)
+        if (ObjectOf(open.Site) is not { } obj
+            || (glance.Of(obj) is { IsSeen: true } own ? own : DrawnAt(glance, obj)) is not { } thing)
         {
             return null;
         }
 
-        open.LastSeen = thing.Screen;
+        (open.LastSeen, open.Look) = (thing.Screen, thing.Look);
+        if (Environment.GetEnvironmentVariable("CUES_DEBUG") is not null)
+        {
+            Console.Error.WriteLine($"DBG {open.Id}: " + string.Join("; ", glance.Things.Where(t => t.Workable && t.Visible > 0).Select(t => $"{t.Look.Name}{(t == thing ? "*" : "")}")));
+        }
         if (glance.Points(thing.Screen))
         {
             return "the hand points at it";
@@ -176,21 +248,51 @@ public sealed class CueAudit
 
         Glance.Thing[] alike = [.. glance.Things.Where(other =>
             other != thing && other.Workable && other.Visible > 0 && Likeness.SameLook(other.Look, thing.Look))];
-        if (thing.Workable && alike.Length == 0)
+
+        // A look that has led on before is known for what it is, outline or not, as a hatch is once one was taken.
+        bool known = thing.Workable || learned.Exists(look => Likeness.SameLook(look, thing.Look));
+        if (known && alike.Length == 0)
         {
             return "nothing else on the screen looks like it";
         }
 
-        // Among things alike that each lead on, a person trying them one by one cannot go wrong.
-        if (thing.Workable && Array.TrueForAll(alike, other => LeadsOn(other.Owner)))
+        // Trying alike things one by one gets there, when each of them either leads on or goes once worked; a look
+        // shared with things that grow back sends a person round in circles.
+        if (known && Array.TrueForAll(alike, other => LeadsOn(other.Owner) || GoesWhenWorked(other.Owner)))
         {
-            return $"the {alike.Length} others of its look all lead on too";
+            return $"the {alike.Length} others of its look each lead on or go once worked";
         }
 
-        return looks.Exists(seen => seen.Frame < open.Since && Likeness.SameLook(seen.Look, thing.Look))
+        return looks.Exists(seen => seen.Frame < glance.Frame - (NewFor * Runtime.StepsPerSecond) && Likeness.SameLook(seen.Look, thing.Look))
             ? null
             : "its look is new";
     }
+
+    private static bool GoesWhenWorked(SceneObject owner) =>
+        owner.GetComponentInParents<Props>() is { category: Obstacle or Props.Category.Item };
+
+    /// <summary>
+    /// What a person sees where a thing takes its taps, for one that draws no picture of its own there, as a way
+    /// drawn into a room's walls.
+    /// </summary>
+    private static Glance.Thing? DrawnAt(Glance glance, SceneObject obj)
+    {
+        if (obj.GetComponentInParents<Props>()?.touch is not { } touch || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        Rect bounds = touch.SetCollider().Bounds;
+        var at = Rect.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        return glance.Things
+            .Where(thing => thing.IsSeen && Overlap(thing.Screen, at))
+            .OrderByDescending(thing => Area(thing.Screen, at))
+            .FirstOrDefault();
+    }
+
+    private static float Area(Rect one, Rect other) =>
+        Math.Max(0, Math.Min(one.Max.X, other.Max.X) - Math.Max(one.X, other.X))
+        * Math.Max(0, Math.Min(one.Max.Y, other.Max.Y) - Math.Max(one.Y, other.Y));
 
     /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
     private bool LeadsOn(SceneObject owner) =>
@@ -200,6 +302,11 @@ public sealed class CueAudit
     private void Close(Approach open)
     {
         approach = null;
+        if (open.Look is { } look)
+        {
+            learned.Add(look);
+        }
+
         string what = $"{open.Site.Type} {open.Site.Category} {open.Site.Id} ({open.Id[..open.Id.IndexOf(' ')]})";
         string detail = open.LastSeen is null ? "never seen on the way to it" : "seen, with no cue";
         steps.Add(new CueStep(
@@ -207,7 +314,7 @@ public sealed class CueAudit
             what,
             Played,
             open.Cue,
-            open.Cue is null ? Picture($"{steps.Count + 1:000}-{open.Site.Type}-{open.Site.Id}", open.LastSeen) : null,
+            open.Cue is null || every ? Picture($"{steps.Count + 1:000}-{open.Site.Type}-{open.Site.Id}", open.LastSeen) : null,
             open.Cue is null ? detail : ""));
     }
 
@@ -216,7 +323,7 @@ public sealed class CueAudit
     {
         foreach (Thing material in lacks.Where(material => !held.Contains(material) && judged.Add(material)))
         {
-            if (!found.ContainsKey(material))
+            if (!found.ContainsKey(material) && !looking)
             {
                 Look();
             }
@@ -228,7 +335,7 @@ public sealed class CueAudit
                 $"{material}, the way to where it comes from",
                 Played,
                 cue,
-                cue is null ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
+                cue is null || every ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
                 cue is null ? $"no source of it seen looking like its icon; it comes from {(chain.Length > 0 ? chain : "what enemies and vases drop")}" : ""));
         }
     }
@@ -252,18 +359,23 @@ public sealed class CueAudit
 
         var world = glance.Sight.Shown
             .Where(drawn => drawn is { OnCanvas: false, Renderer: SpriteRenderer { Sprite: not null } } && drawn.Alpha >= Glance.Readable
-                && drawn.Renderer.Object.GetComponentInParents<Character>() is null
-                && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Renderer.Object.Layer != Layers.Render("System"))
+                && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Renderer.Object.Layer != Layers.Render("System")
+                && !IsPerson(drawn.Renderer.Object))
             .Select(drawn => (Sprite: ((SpriteRenderer)drawn.Renderer).Sprite!, drawn.Screen))
+            .Where(part => Likeness.Of(icon, part.Sprite) >= Likeness.Alike)
             .ToList();
+        Rect[] zones = [.. sources.Select(source => new Rect(
+            source.Screen.X - Around, source.Screen.Y - Around, source.Screen.Width + (2 * Around), source.Screen.Height + (2 * Around)))];
+
+        // A look like the icon's, seen away from every source, teaches that the look does not lead to the material.
+        HashSet<Sprite> astray = misleading.TryGetValue(material, out HashSet<Sprite>? known) ? known : misleading[material] = [];
+        astray.UnionWith(world.Where(part => !Array.Exists(zones, zone => Overlap(part.Screen, zone))).Select(part => part.Sprite));
         foreach (Glance.Thing source in sources)
         {
-            Rect zone = new(source.Screen.X - Around, source.Screen.Y - Around, source.Screen.Width + (2 * Around), source.Screen.Height + (2 * Around));
+            Rect zone = zones[Array.IndexOf(sources, source)];
             foreach ((Sprite sprite, Rect at) in world.Where(part => Overlap(part.Screen, zone)))
             {
-                bool elsewhere = world.Exists(other => !Overlap(other.Screen, zone) && Likeness.SameLook(other.Sprite, sprite)
-                    && !sources.Any(s => Overlap(other.Screen, s.Screen)));
-                if (!elsewhere && Likeness.Of(icon, sprite) >= Likeness.Alike)
+                if (!astray.Any(other => Likeness.SameLook(other, sprite)))
                 {
                     return $"{sprite.Name} by {source.Look.Name} looks like {icon.Name}";
                 }
@@ -272,6 +384,10 @@ public sealed class CueAudit
 
         return null;
     }
+
+    /// <summary>People and beasts walk about; what is drawn around a source is what stays there.</summary>
+    private static bool IsPerson(SceneObject obj) =>
+        obj.GetComponentInParents<Character>() is not null || obj.GetComponentInParents<Props>() is { category: Ch };
 
     /// <summary>Whether the object is a source of the material, or opens the way to one, as the map now stands.</summary>
     private bool IsSource(SceneObject owner, Thing material)
@@ -400,6 +516,8 @@ public sealed class CueAudit
         public string? Cue { get; set; }
 
         public Rect? LastSeen { get; set; }
+
+        public Sprite? Look { get; set; }
 
         public bool Waited { get; set; }
     }

@@ -123,7 +123,7 @@ internal sealed class Glance
 
     /// <summary>
     /// The share of the picture's solid pixels that is on the screen and not hidden by something drawn over it. What
-    /// belongs to the same thing, and the pointing hand, do not count as hiding it.
+    /// belongs to the same thing, the pointing hand and the castaway, who would step aside, do not count as hiding it.
     /// </summary>
     private double VisibleShare(int index, SceneObject owner)
     {
@@ -133,7 +133,7 @@ internal sealed class Glance
         foreach ((int x, int y) in Pixels(drawn, renderer.Sprite!))
         {
             int over = top[(y * Screen.Width) + x];
-            if (over == index || over < 0 || Sight.Shown[over].Renderer is SpriteRenderer { Sprite.Name: "cursor_hand" }
+            if (over == index || over < 0 || Sight.Shown[over].Renderer is SpriteRenderer { Sprite.Name: "cursor_hand" } or SpriteRenderer { Sprite.Name: ['c', 'h', '_', 'm', 'a', 'i', 'n', '_', ..] }
                 || OwnerOf(Sight.Shown[over].Renderer.Object) == owner)
             {
                 seen++;

@@ -26,9 +26,21 @@ public static class Likeness
 
     private static readonly Dictionary<Image, Dictionary<uint, int>> Counted = [];
     private static readonly Dictionary<(Sprite, Sprite), bool> Looks = [];
+    private static readonly Dictionary<(Sprite, Sprite), double> Pairs = [];
 
     /// <summary>The share, 0..1, of the icon's own colours that the thing also shows in quantity.</summary>
-    public static double Of(Sprite icon, Sprite thing) => Of(icon, [thing]);
+    public static double Of(Sprite icon, Sprite thing)
+    {
+        lock (Pairs)
+        {
+            if (!Pairs.TryGetValue((icon, thing), out double likeness))
+            {
+                Pairs[(icon, thing)] = likeness = Of(icon, [thing]);
+            }
+
+            return likeness;
+        }
+    }
 
     /// <summary>As <see cref="Of(Sprite, Sprite)"/>, where a colour counts as shown if any one of the pictures shows it in quantity.</summary>
     public static double Of(Sprite icon, IEnumerable<Sprite> around)

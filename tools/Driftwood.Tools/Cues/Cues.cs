@@ -12,6 +12,8 @@ internal static class Cues
 
     public static int Run(string[] args)
     {
+        bool every = args.Contains("--every");
+        args = [.. args.Where(arg => arg != "--every")];
         int seed = int.Parse(args.FirstOrDefault("1"));
         string folder = Path.GetFullPath(args.ElementAtOrDefault(1) ?? DefaultFolder);
         if (Directory.Exists(folder))
@@ -26,7 +28,7 @@ internal static class Cues
         CueAudit audit;
         try
         {
-            audit = CueAudit.Run(seed, folder);
+            audit = CueAudit.Run(seed, folder, every);
         }
         catch (TimeoutException e)
         {
