@@ -24,8 +24,14 @@ public sealed class CueAudit
     /// <summary>For how long after a look is first shown it still catches the eye as new.</summary>
     private const int NewFor = 30;
 
+    /// <summary>For how long after coming to a map or floor what first showed there still counts as new.</summary>
+    private const int NewOnArrival = 120;
+
     /// <summary>How many of the last looks at the screen are kept, for a thing already out of sight when it is wanted.</summary>
     private const int Remembered = 10;
+
+    /// <summary>A picture larger than this share of the screen is a room or the ground, not a thing in it.</summary>
+    private const float Backdrop = 16;
 
     /// <summary>How far the chain of what opens a source is followed back.</summary>
     private const int Openers = 4;
@@ -43,6 +49,8 @@ public sealed class CueAudit
     private readonly Dictionary<Thing, HashSet<Sprite>> misleading = [];
     private readonly List<Sprite> learned = [];
     private readonly Queue<Glance> recent = [];
+    private string here = "";
+    private long arrived;
     private Approach? approach;
     private Errand? decided;
     private bool looking;
@@ -121,7 +129,7 @@ public sealed class CueAudit
             Wait(waiting);
 
             // Hidden now, as by a crowd of enemies, the thing may have been in plain view a moment before.
-            foreach (Glance before in recent.Reverse().Where(_ => waiting is { Cue: null, LastSeen: null }))
+            foreach (Glance before in recent.Reverse().TakeWhile(glance => glance.Where == Where()).Where(_ => waiting is { Cue: null, LastSeen: null }))
             {
                 waiting.Cue = Judge(before, waiting) is { } cue ? $"{cue}, {(host.Frames - before.Frame) / Runtime.StepsPerSecond} s before" : null;
             }
@@ -158,7 +166,12 @@ public sealed class CueAudit
     /// <summary>Reads the screen: the looks seen so far, what it shows of the materials' sources, and the thing approached.</summary>
     private Glance Look()
     {
-        Glance glance = Glance.Take(host.Frames);
+        if (Where() != here)
+        {
+            (here, arrived) = (Where(), host.Frames);
+        }
+
+        Glance glance = Glance.Take(host.Frames, Where());
         recent.Enqueue(glance);
         if (recent.Count > Remembered)
         {
@@ -231,16 +244,13 @@ public sealed class CueAudit
     private string? Judge(Glance glance, Approach open)
     {
         if (ObjectOf(open.Site) is not { } obj
-            || (glance.Of(obj) is { IsSeen: true } own ? own : DrawnAt(glance, obj)) is not { } thing)
+            || (glance.Of(obj) is { } own ? own : DrawnAt(glance, obj, open.Site)) is not { IsSeen: true } thing)
         {
             return null;
         }
 
         (open.LastSeen, open.Look) = (thing.Screen, thing.Look);
-        if (Environment.GetEnvironmentVariable("CUES_DEBUG") is not null)
-        {
-            Console.Error.WriteLine($"DBG {open.Id}: " + string.Join("; ", glance.Things.Where(t => t.Workable && t.Visible > 0).Select(t => $"{t.Look.Name}{(t == thing ? "*" : "")}")));
-        }
+        open.ByItsSpot = glance.Of(obj) is null;
         if (glance.Points(thing.Screen))
         {
             return "the hand points at it";
@@ -263,7 +273,11 @@ public sealed class CueAudit
             return $"the {alike.Length} others of its look each lead on or go once worked";
         }
 
-        return looks.Exists(seen => seen.Frame < glance.Frame - (NewFor * Runtime.StepsPerSecond) && Likeness.SameLook(seen.Look, thing.Look))
+        // New is what first showed a moment ago, or since the castaway came to this map or floor not long before.
+        long since = Math.Min(
+            glance.Frame - (NewFor * Runtime.StepsPerSecond),
+            Math.Max(arrived, glance.Frame - (NewOnArrival * Runtime.StepsPerSecond)));
+        return looks.Exists(seen => seen.Frame < since && Likeness.SameLook(seen.Look, thing.Look))
             ? null
             : "its look is new";
     }
@@ -272,27 +286,30 @@ public sealed class CueAudit
         owner.GetComponentInParents<Props>() is { category: Obstacle or Props.Category.Item };
 
     /// <summary>
-    /// What a person sees where a thing takes its taps, for one that draws no picture of its own there, as a way
-    /// drawn into a room's walls.
+    /// What a person sees where a thing is worked from, for one that draws no picture of its own, as a way drawn
+    /// into a room: the nearest small picture by the spot.
     /// </summary>
-    private static Glance.Thing? DrawnAt(Glance glance, SceneObject obj)
+    private static Glance.Thing? DrawnAt(Glance glance, SceneObject obj, Site site)
     {
-        if (obj.GetComponentInParents<Props>()?.touch is not { } touch || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || obj.GetComponentInParents<Props>() is null)
         {
             return null;
         }
 
-        Rect bounds = touch.SetCollider().Bounds;
-        var at = Rect.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        Vector2[] spots = [.. site.Spots.Select(node =>
+            camera.WorldToScreen(ANode.GetCoord(site.Place.Region(), node) + new Vector2(ANode.Size / 2f)))];
         return glance.Things
-            .Where(thing => thing.IsSeen && Overlap(thing.Screen, at))
-            .OrderByDescending(thing => Area(thing.Screen, at))
+            .Where(thing => thing.IsSeen && !IsPerson(thing.Owner)
+                && thing.Screen.Width * thing.Screen.Height <= Screen.Width * Screen.Height / Backdrop)
+            .Select(thing => (thing, Gap: spots.Length == 0 ? float.MaxValue : spots.Min(spot => Gap(thing.Screen, spot))))
+            .Where(near => near.Gap <= Around / 2)
+            .OrderBy(near => near.Gap)
+            .Select(near => near.thing)
             .FirstOrDefault();
     }
 
-    private static float Area(Rect one, Rect other) =>
-        Math.Max(0, Math.Min(one.Max.X, other.Max.X) - Math.Max(one.X, other.X))
-        * Math.Max(0, Math.Min(one.Max.Y, other.Max.Y) - Math.Max(one.Y, other.Y));
+    private static float Gap(Rect rect, Vector2 point) =>
+        Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
     private bool LeadsOn(SceneObject owner) =>
@@ -308,7 +325,9 @@ public sealed class CueAudit
         }
 
         string what = $"{open.Site.Type} {open.Site.Category} {open.Site.Id} ({open.Id[..open.Id.IndexOf(' ')]})";
-        string detail = open.LastSeen is null ? "never seen on the way to it" : "seen, with no cue";
+        string detail = open.LastSeen is null ? "never seen on the way to it"
+            : open.ByItsSpot ? $"draws no picture of its own; {open.Look!.Name}, drawn where it is worked from, has no cue"
+            : $"seen as {open.Look!.Name}, with no cue";
         steps.Add(new CueStep(
             steps.Count + 1,
             what,
@@ -438,6 +457,9 @@ public sealed class CueAudit
             ? entry.props.Object
             : null;
 
+    /// <summary>The map, and the floor in the laboratory: a look at another one says nothing of what is here.</summary>
+    private static string Where() => $"{Places.Here} {DataHolder.Get().labo.floor}";
+
     /// <summary>Which prop a step is about. The laboratory's floors reuse their props' numbers.</summary>
     private static string Name(Site site) =>
         $"{site.Place} {site.Key}" + (site.Place == Place.Laboratory ? $" floor {DataHolder.Get().labo.floor}" : "");
@@ -518,6 +540,9 @@ public sealed class CueAudit
         public Rect? LastSeen { get; set; }
 
         public Sprite? Look { get; set; }
+
+        /// <summary>It draws no picture of its own, and was judged by what is drawn where it is worked from.</summary>
+        public bool ByItsSpot { get; set; }
 
         public bool Waited { get; set; }
     }

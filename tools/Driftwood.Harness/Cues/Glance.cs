@@ -28,9 +28,9 @@ internal sealed class Glance
 
     private readonly int[] top = new int[Screen.Width * Screen.Height];
 
-    private Glance(long frame)
+    private Glance(long frame, string where)
     {
-        Frame = frame;
+        (Frame, Where) = (frame, where);
         Sight = Sight.Take(new Compositor());
         List<Drawn> shown = Sight.Shown;
         Array.Fill(top, -1);
@@ -73,7 +73,7 @@ internal sealed class Glance
                 look,
                 drawn.Screen,
                 drawn.Alpha,
-                Workable: !person && small && IsOutlined(look) && (shadow || faint),
+                Workable: !person && small && ((IsOutlined(look) && shadow) || (faint && drawn.Alpha >= Readable)),
                 Visible: drawn.Alpha < Readable ? 0 : VisibleShare(main, owner),
                 Parts: [.. body.Select(i => ((SpriteRenderer)shown[i].Renderer).Sprite!)],
                 Objects: [.. group.Select(i => shown[i].Renderer.Object)]));
@@ -82,11 +82,14 @@ internal sealed class Glance
 
     public long Frame { get; }
 
+    /// <summary>Where the castaway was: the map, and the floor.</summary>
+    public string Where { get; }
+
     public Sight Sight { get; }
 
     public List<Thing> Things { get; } = [];
 
-    public static Glance Take(long frame) => new(frame);
+    public static Glance Take(long frame, string where) => new(frame, where);
 
     /// <summary>Whether the pointing hand's tip is on the thing or just by it.</summary>
     public bool Points(Rect screen) => Sight.Fingertip is { } tip
@@ -254,7 +257,7 @@ internal sealed class Glance
 
     /// <summary>A thing drawn on the field.</summary>
     /// <param name="Look">Its largest picture, by which it is known.</param>
-    /// <param name="Workable">Outlined with a shadow, or faint as a plan: it looks as if a tap would do something.</param>
+    /// <param name="Workable">Outlined with a shadow, or faint as a plan still to be built: it looks as if a tap would do something.</param>
     /// <param name="Visible">The share of its picture a person can see, 0 when it is too faint to read.</param>
     /// <param name="Parts">All its pictures but the shadow.</param>
     /// <param name="Objects">The objects that draw its pictures, the shadow's included.</param>
