@@ -112,7 +112,8 @@ public sealed class CueAudit
         }
 
         bool opened = false;
-        if (fresh && target is not null && approach is null && ObjectOf(target) is not null && worked.Add(id!) && IsOnTheRoad(target))
+        // While a floor is being changed for another, the errand may name a thing of the floor that is going.
+        if (fresh && target is not null && approach is null && IsDrawn(target) && worked.Add(id!) && IsOnTheRoad(target))
         {
             approach = new Approach(id!, target, host.Frames);
             opened = true;
@@ -451,6 +452,10 @@ public sealed class CueAudit
 
     private static IEnumerable<Thing> Materials() =>
         UIManufact.CondMap.Values.SelectMany(levels => levels).SelectMany(price => price).Select(part => part.type).Distinct();
+
+    private static bool IsDrawn(Site site) =>
+        ObjectOf(site)?.GetComponentInParents<Props>() is { } props && props.Object.ActiveInScene
+        && props.renderers.Exists(renderer => renderer is { Enabled: true, Sprite: not null } && renderer.Object.ActiveInScene);
 
     private static SceneObject? ObjectOf(Site site) =>
         site.Place == Places.Here && PropsManager.instance[(int)site.Place.Region()]?.list.GetValueOrDefault(site.Key) is { } entry
