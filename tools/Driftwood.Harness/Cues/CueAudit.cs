@@ -356,7 +356,7 @@ public sealed class CueAudit
                 Played,
                 cue,
                 cue is null || every ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
-                cue is null ? $"no source of it seen looking like its icon; it comes from {(chain.Length > 0 ? chain : "what enemies and vases drop")}" : ""));
+                cue is null ? $"no source of it seen looking like its icon; it comes from {string.Join(" and ", new[] { chain, Dropped(material) ? "what enemies or the cellar's vases drop" : "" }.Where(part => part.Length > 0))}" : ""));
         }
     }
 
@@ -449,6 +449,10 @@ public sealed class CueAudit
 
         return chains[material] = chain;
     }
+
+    private static bool Dropped(Thing material) =>
+        Game.Labo.VaseItems.Any(drops => drops?.Any(drop => drop.item.type == material) == true)
+        || Game.Enemy.Parameters.Any(kind => kind.drop_items?.Any(drop => drop.item.type == material) == true);
 
     private static IEnumerable<Thing> Materials() =>
         UIManufact.CondMap.Values.SelectMany(levels => levels).SelectMany(price => price).Select(part => part.type).Distinct();
