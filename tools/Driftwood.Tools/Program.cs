@@ -8,6 +8,7 @@ internal static class Program
         ("check", "[CONTENT]", args => ContentCheck.Run(args.FirstOrDefault())),
         ("sheets", "DIR", args => Sheets.Write(args[0])),
         ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
+        ("cues", "[SEED] [PICTURES] [--every]", Cues.Run),
         ("stranger", "[SEED] [--from MILESTONE] [--until FEAT] [--floor N] [--sword LEVEL] [--picture PNG] [--patience MINUTES] [--trace] [--look] [--fight]", StrangerRun.Run),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
         ("window", "[EXECUTABLE] [PICTURES]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable, args.ElementAtOrDefault(1))),
