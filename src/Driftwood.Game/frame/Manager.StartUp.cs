@@ -50,7 +50,7 @@ public sealed partial class Manager
         {
             // The boss fell in a game that was left before its ending had played: the ending comes first.
             UIMenu.DisabledAll();
-            UI.Post(UI.Ending);
+            UI.ResumeEnding();
         }
         else
         {

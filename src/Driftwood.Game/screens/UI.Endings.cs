@@ -29,17 +29,32 @@ public sealed partial class UI
         }
     }
 
-    public static void Ending()
+    public static void Ending() => Ending(fromBlack: false);
+
+    /// <summary>
+    /// Plays an ending that a game left before its film had played through. The start's black film stays up until
+    /// the ending's own picture takes its place, so that the field is never shown as if it were free to play.
+    /// </summary>
+    public static void ResumeEnding()
+    {
+        instance.opening_text.Object.SetActive(false);
+        instance.opening_text_en.Object.SetActive(false);
+        instance.front_film.Object.SetActive(true);
+        instance.front_film.Color = BlackFilm;
+        Ending(fromBlack: true);
+    }
+
+    private static void Ending(bool fromBlack)
     {
         Data data = DataHolder.Get();
         instance.ending = true;
         switch (data.property.area)
         {
             case Data.Area.Island:
-                instance.StartRoutine(instance.IslandEnding(data));
+                instance.StartRoutine(instance.IslandEnding(data, fromBlack));
                 break;
             case Data.Area.UnderGround:
-                instance.StartRoutine(instance.UnderGroundEnding(data));
+                instance.StartRoutine(instance.UnderGroundEnding(data, fromBlack));
                 break;
         }
     }
@@ -83,9 +98,9 @@ public sealed partial class UI
         }
     }
 
-    private IEnumerator<Wait> IslandEnding(Data data)
+    private IEnumerator<Wait> IslandEnding(Data data, bool fromBlack)
     {
-        yield return Wait.For(FadeToBlack());
+        yield return Wait.For(FadeToBlack(fromBlack));
         ScreenTemplates.Sunset.Instantiate(front_film.Object);
         ShowEndingText(TextData.GetEnding, data.setting.lang);
         ClearStage();
@@ -108,9 +123,9 @@ public sealed partial class UI
         Reload(Loading.IslandScene, Loading.BootScene);
     }
 
-    private IEnumerator<Wait> UnderGroundEnding(Data data)
+    private IEnumerator<Wait> UnderGroundEnding(Data data, bool fromBlack)
     {
-        yield return Wait.For(FadeToBlack());
+        yield return Wait.For(FadeToBlack(fromBlack));
         ScreenTemplates.Dawn.Instantiate(front_film.Object);
         ShowEndingText(TextData.GetEndingUnderGround1, data.setting.lang);
         ClearStage();
@@ -130,8 +145,13 @@ public sealed partial class UI
 
     private static void RevealStair()
     {
-        PropsManager.RequestStateTransition(
-            Data.Region.Popup, Data.PKey(Props.Type.Stair, Props.Category.Spot, 6), Props.State.Exist);
+        // An ending played again at the next start finds the player on the floor above, where these stairs are not.
+        (int, int, int) stair = Data.PKey(Props.Type.Stair, Props.Category.Spot, 6);
+        if (PropsManager.HasProps(Data.Region.Popup, stair))
+        {
+            PropsManager.RequestStateTransition(Data.Region.Popup, stair, Props.State.Exist);
+        }
+
         Sound.PlaySe(Sound.SeType.GameOver_0);
     }
 
@@ -139,14 +159,25 @@ public sealed partial class UI
     {
         DisposeEnemies();
         Manager.Main().SetVisibility(false);
+
+        // An ending played at a start finds the field let go by the floor it opened on: it takes no taps from here.
+        Map.SetEnabled(false);
     }
 
-    private IEnumerator<Wait> FadeToBlack()
+    /// <summary>
+    /// Lets the boss's fall be seen, then darkens the field. A field that is already black stays so, for the same
+    /// time, while the scene settles around it.
+    /// </summary>
+    private IEnumerator<Wait> FadeToBlack(bool fromBlack)
     {
         yield return Wait.Seconds(2);
         DismissAll();
-        front_film.Object.SetActive(true);
-        StartRoutine(Utils.Fade(front_film, 0, 1, null, EndingFadeSteps));
+        if (!fromBlack)
+        {
+            front_film.Object.SetActive(true);
+            StartRoutine(Utils.Fade(front_film, 0, 1, null, EndingFadeSteps));
+        }
+
         yield return Wait.Seconds(3);
     }
 

@@ -189,8 +189,13 @@ public class StoryScreenTests
         play.Host.Run(cutAfter);
 
         play.Host.Restart(orderly: false);
+
+        // The field is never offered for play before the ending takes the screen.
+        bool offered = false;
         play.Host.RunUntil(
-            () => UI.instance?.opening_text_en is { } shown && shown.Object.ActiveInScene && shown.text.Text == words, 15);
+            () => (offered |= TestPlayer.IsFieldFree) | (UI.instance?.opening_text_en is { } shown && shown.Object.ActiveInScene && shown.text.Text == words),
+            15);
+        Assert.False(offered);
         Data save = play.Save;
         play.Host.RunUntil(() => save.property.ending_owed == 0, 40);
         Assert.Equal(ending, save.property.hunt_first_boss);

@@ -44,6 +44,9 @@ public sealed partial class PropsManager : Behaviour
 
     public static Props GetProps(Data.Region region, (int, int, int) key) => Of(region).list[key].props;
 
+    /// <summary>Whether the region has the prop now: a laboratory floor has only its own.</summary>
+    public static bool HasProps(Data.Region region, (int, int, int) key) => Of(region).list.ContainsKey(key);
+
     public static Props GetProps(Data.Region region, Props.Type type, Props.Category category, int id) =>
         GetProps(region, Data.PKey(type, category, id));
 
