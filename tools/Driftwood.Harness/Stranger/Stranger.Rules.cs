@@ -62,6 +62,9 @@ public sealed partial class Stranger
         /// <summary>How far around a thing it looks for what is drawn with it, when matching a material's picture.</summary>
         public const float DrawnWith = 10;
 
+        /// <summary>A picture more than this many times a thing's size beside it is the ground it stands on.</summary>
+        public const float GroundSize = 4;
+
         /// <summary>How many taps on a look like a short material's picture, with nothing of it to show, before it stops trusting the likeness.</summary>
         public const int TriesOfALikeness = 8;
 

@@ -665,9 +665,13 @@ public sealed partial class Stranger
         return null;
     }
 
-    /// <summary>A thing's own picture and the pictures of the field drawn on or just beside it.</summary>
+    /// <summary>
+    /// A thing's own picture and the pictures of the field drawn on or just beside it: not the ground under all of
+    /// them, which says nothing of this one.
+    /// </summary>
     private static IEnumerable<Sprite> DrawnWith(Sight sight, Sight.Figure figure)
     {
+        float most = Rules.GroundSize * figure.Screen.Width * figure.Screen.Height;
         yield return figure.Picture!;
         Rect reach = new(figure.Screen.X - Rules.DrawnWith, figure.Screen.Y - Rules.DrawnWith,
             figure.Screen.Width + (2 * Rules.DrawnWith), figure.Screen.Height + (2 * Rules.DrawnWith));
@@ -675,7 +679,7 @@ public sealed partial class Stranger
         {
             if (!drawn.OnCanvas && drawn.Renderer is SpriteRenderer { Sprite: { } sprite } && drawn.Alpha >= Sight.Readable
                 && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal) && !sprite.Name.Contains("shadow", StringComparison.Ordinal)
-                && drawn.Renderer.Object.Layer != Layers.Render("UI")
+                && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Screen.Width * drawn.Screen.Height <= most
                 && drawn.Screen.X < reach.Max.X && reach.X < drawn.Screen.Max.X && drawn.Screen.Y < reach.Max.Y && reach.Y < drawn.Screen.Max.Y)
             {
                 yield return sprite;
