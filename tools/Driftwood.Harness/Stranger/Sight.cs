@@ -240,7 +240,11 @@ public sealed class Sight
     /// <summary>Something on a screen that covers the whole view and hides what lies under it.</summary>
     private static bool IsCover(Drawn drawn) =>
         drawn.Alpha >= 0.45f && drawn.Screen.Width >= Screen.Width - 1 && drawn.Screen.Height >= Screen.Height - 1
-        && drawn.Renderer is SpriteRenderer;
+        && drawn.Renderer is SpriteRenderer { Sprite: { } sprite }
+        && (sprite.Border != default || OpaqueCount(sprite.Image) >= MostlyOpaque * sprite.Image.Width * sprite.Image.Height);
+
+    /// <summary>A picture hides what lies under it when at least this share of it is drawn: a clear sheet over the screen hides nothing.</summary>
+    private const float MostlyOpaque = 0.9f;
 
     /// <summary>
     /// Props and people: a shadow on the ground and the pictures that stand on it. The ones drawn with a dark outline

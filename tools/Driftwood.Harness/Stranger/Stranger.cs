@@ -610,7 +610,8 @@ public sealed partial class Stranger
 
     /// <summary>
     /// Whether a thing is worth a try in looking for what is short: a look never seen to do anything, unless tapped
-    /// often to no end; or one unlike all those around it, a few times while this shortage lasts.
+    /// often to no end; or, for a material never yet come across, one unlike all those around it, a few times while
+    /// this shortage lasts.
     /// </summary>
     private bool WorthATry(Sight sight, Sight.Figure figure)
     {
@@ -620,7 +621,8 @@ public sealed partial class Stranger
             return true;
         }
 
-        return goals.OddTries.GetValueOrDefault(kind) < Rules.TriesOfAnOddOne && OddOne(sight, figure);
+        return goals.Needed.Exists(known.Unknown) && goals.OddTries.GetValueOrDefault(kind) < Rules.TriesOfAnOddOne
+            && OddOne(sight, figure);
     }
 
     /// <summary>The only one of its look among several other things around it, as a lone birch in a stand of pines.</summary>
@@ -642,7 +644,9 @@ public sealed partial class Stranger
     private string? LooksLikeShort(Sight sight, Sight.Figure figure)
     {
         string kind = KindOf(figure.Look);
-        foreach (string item in goals.Needed)
+        // A material already gained is looked for where it came from; a likeness is what there is to go by for one
+        // never yet come across.
+        foreach (string item in goals.Needed.Where(known.Unknown))
         {
             if (!known.Icons.TryGetValue(item, out Sprite? icon) || figure.Picture is null
                 || known.FalseLikeness.GetValueOrDefault((item, kind)) >= Rules.TriesOfALikeness)
