@@ -95,6 +95,12 @@ public sealed partial class Stranger
         /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
         public bool Climbing;
 
+        /// <summary>By tool, the screens it went to for it and closed with the tool as it was.</summary>
+        public readonly Dictionary<string, int> Visits = [];
+
+        /// <summary>By tool, when it gave up going after it.</summary>
+        public readonly Dictionary<string, long> GaveUp = [];
+
         /// <summary>By kind, taps on a thing unlike those around it while the present shortage lasts.</summary>
         public readonly Dictionary<string, int> OddTries = [];
 

@@ -102,6 +102,11 @@ public sealed partial class Stranger
         /// <summary>How long it leaves the sword alone once the anvil has said it can go no higher, or asked for what it never came across.</summary>
         public const int CappedFor = 1200;
 
+        /// <summary>After this many visits to a screen that did not better a tool, it gives that tool up for a while.</summary>
+        public const int VisitsBeforeGivingUp = 3;
+
+        public const int GiveUpFor = 600;
+
         /// <summary>How long a bubble for a tool it does not go after keeps it off the thing that showed it.</summary>
         public const int RefusedFor = 600;
 

@@ -101,7 +101,8 @@ public sealed partial class Stranger
             goals.Refused[locked] = host.Frames;
         }
 
-        if (sight.Wanted is { } lacking && (goals.Dreaded.Count == 0 || lacking is "item_sword" or "item_heart"))
+        if (sight.Wanted is { } lacking && (goals.Dreaded.Count == 0 || lacking is "item_sword" or "item_heart")
+            && !Within(goals.GaveUp.GetValueOrDefault(lacking, long.MinValue / 2), Rules.GiveUpFor))
         {
             (goals.Wanted, goals.WantedSince) = (lacking, host.Frames);
             known.SwordMatters |= lacking == "item_sword";
@@ -236,6 +237,7 @@ public sealed partial class Stranger
             }
 
             sameFace = 0;
+            NothingFor(goals.Wanted);
             Tap(no);
             return;
         }
@@ -269,6 +271,7 @@ public sealed partial class Stranger
                 goals.SwordCappedAt = host.Frames;
             }
 
+            NothingFor(goals.Wanted);
             goals.Wanted = null;
             Tap(no ?? buttons[random.Next(buttons.Count)]);
         }
@@ -278,6 +281,7 @@ public sealed partial class Stranger
             {
                 // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
                 // bettered as far as the materials go, since every enemy further down is stronger.
+                goals.Visits.Clear();
                 goals.Wanted = goals.Wanted == "item_sword" ? goals.Wanted : null;
                 (goals.TooStrongFrom, goals.Dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, []) : (goals.TooStrongFrom, goals.Dreaded);
                 Tap(yes);
@@ -301,6 +305,7 @@ public sealed partial class Stranger
         }
         else if (no is not null && roll < Rules.SayNo)
         {
+            NothingFor(goals.Wanted);
             Tap(no);
         }
         else
@@ -366,7 +371,9 @@ public sealed partial class Stranger
         [
             new("where the hand points", Rules.FollowHand, () => sight.Fingertip is not null && !dreadedHint,
                 () => TapAt("tap where the hand points", sight.Fingertip!.Value, spread: Rules.HandSpread, HandCue(sight, sight.Fingertip!.Value))),
-            new("to better a tool", Rules.BetterATool, () => makers.Count > 0, () => Tap(Pick(makers), "to better a tool")),
+            // Not while the price it last read for that tool is still short: a person goes back once there may be enough.
+            new("to better a tool", Rules.BetterATool, () => makers.Count > 0 && !(goals.NeededFor == tool && goals.Needed.Count > 0),
+                () => Tap(Pick(makers), "to better a tool")),
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
             // up until it is.
             new("on the way up", Rules.BetterATool, () => tool is not null && makers.Count == 0
@@ -557,6 +564,25 @@ public sealed partial class Stranger
         if (sight.DialogOpen && sight.Short.Count > 0)
         {
             NoteShort(sight);
+        }
+    }
+
+    /// <summary>
+    /// A screen it went to for a tool is closed without the tool bettered: after a few such visits a person stops
+    /// going after that tool for a while, whatever bubbles ask for it.
+    /// </summary>
+    private void NothingFor(string? tool)
+    {
+        if (tool is null or "item_heart" or "item_sword" || openedBy is null
+            || !known.Offers.TryGetValue(openedBy, out HashSet<string>? offered) || !offered.Contains(tool))
+        {
+            return;
+        }
+
+        if ((goals.Visits[tool] = goals.Visits.GetValueOrDefault(tool) + 1) >= Rules.VisitsBeforeGivingUp)
+        {
+            (goals.Wanted, goals.GaveUp[tool]) = (null, host.Frames);
+            goals.Visits.Remove(tool);
         }
     }
 
