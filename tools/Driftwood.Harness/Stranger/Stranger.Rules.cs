@@ -51,10 +51,8 @@ public sealed partial class Stranger
         /// <summary>A look never seen to do anything is taken to do nothing after this many taps on things of that look.</summary>
         public const int TriesOfANewLook = 6;
 
-        /// <summary>A thing is unlike those around it when it is the only one of its look among at least this many within reach.</summary>
+        /// <summary>A thing is unlike the others when it is the only one of its look among more than this many in view.</summary>
         public const int Crowd = 3;
-
-        public const float AroundReach = 48;
 
         /// <summary>How many taps a thing unlike those around it gets, per material that is short, before it is left.</summary>
         public const int TriesOfAnOddOne = 2;

@@ -651,14 +651,11 @@ public sealed partial class Stranger
             && OddOne(sight, figure);
     }
 
-    /// <summary>The only one of its look among several other things around it, as a lone birch in a stand of pines.</summary>
+    /// <summary>The only one of its look among several other things in view, as a lone cottage among trees and rocks.</summary>
     private static bool OddOne(Sight sight, Sight.Figure figure)
     {
         string kind = KindOf(figure.Look);
-        List<Sight.Figure> around = [.. sight.Field.Where(other => other != figure
-            && Vector2.Distance(other.Screen.Center, figure.Screen.Center) < Rules.AroundReach)];
-        return around.Count >= Rules.Crowd && !around.Exists(other => KindOf(other.Look) == kind)
-            && !sight.Field.Exists(other => other != figure && KindOf(other.Look) == kind);
+        return sight.Field.Count > Rules.Crowd && !sight.Field.Exists(other => other != figure && KindOf(other.Look) == kind);
     }
 
     private readonly Dictionary<(string Icon, object Thing, string Look), double> likeness = [];
