@@ -20,7 +20,7 @@ public sealed partial class Stranger
         KrakenLook look = KrakenLook.Of(sight);
 
         // Where his feet are: the foot of his picture.
-        Vector2? me = sight.Castaway is { } drawn ? new Vector2(drawn.Center.X, drawn.Min.Y + 2) : null;
+        Vector2? me = sight.Castaway is { } drawn ? new Vector2(drawn.Center.X, drawn.Min.Y + Rules.FeetAbove) : null;
         (Vector2 At, object Id)? spot = me is { } feet && look.Spots.Count > 0 ? look.Spots.MinBy(s => Vector2.Distance(s.At, feet))
             : look.Foam;
         bool moved = spot is { } r && (krakenGoal is not { } goal || Vector2.Distance(goal, r.At) > Rules.NewSpot);
@@ -37,7 +37,7 @@ public sealed partial class Stranger
             krakenGoal = target2.At;
             if (look.Body is { } body && Vector2.Distance(body.Center, target2.At) < Rules.ByTheKraken && random.NextDouble() < Rules.TapTheKraken)
             {
-                TapAt("tap the kraken", body.Center, spread: Rules.BoulderSpread, target2.Id);
+                TapAt("tap the kraken", body.Center, spread: Rules.KrakenSpread, target2.Id);
             }
             else
             {
@@ -60,7 +60,7 @@ public sealed partial class Stranger
         (float low, float high) = (Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y));
         return sight.Field
             .Where(figure => figure.Look.Contains("boulder", StringComparison.Ordinal)
-                && figure.Screen.Center.Y > low - 4 && figure.Screen.Center.Y < high + 4)
+                && figure.Screen.Center.Y > low - Rules.StairsReach && figure.Screen.Center.Y < high + Rules.StairsReach)
             .MinBy(figure => Math.Abs(figure.Screen.Center.Y - from.Y));
     }
 

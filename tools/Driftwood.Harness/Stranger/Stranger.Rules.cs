@@ -35,6 +35,12 @@ public sealed partial class Stranger
         /// <summary>Where the hand points, it taps within this of the fingertip.</summary>
         public const float HandSpread = 1;
 
+        /// <summary>A hand whose fingertip moves into another square this wide points somewhere new.</summary>
+        public const float HandMoved = 16;
+
+        /// <summary>A thing is aimed at anywhere in this share of its size about its middle.</summary>
+        public const float AimWithin = 0.5f;
+
         // What catches its eye.
 
         /// <summary>How much less a kind of thing draws it with each recent tap on one, and how fast that fades per tap.</summary>
@@ -68,8 +74,15 @@ public sealed partial class Stranger
 
         // What it learns.
 
-        /// <summary>Things that burst out within this long of a tap on a thing, on or beside it, came from it.</summary>
+        /// <summary>
+        /// Things that burst out within this long of a tap on a thing, on it or within this share of its size or this
+        /// many pixels beside it, came from it.
+        /// </summary>
         public const int GainWithin = 45;
+
+        public const float GainReach = 1 / 3f;
+
+        public const float GainReachLeast = 10;
 
         /// <summary>A guess of what a kind gives is dropped after this many harvests in a row without it.</summary>
         public const int MissesToDrop = 5;
@@ -137,7 +150,14 @@ public sealed partial class Stranger
 
         public const double TapTheKraken = 0.3;
 
-        public const float BoulderSpread = 4;
+        /// <summary>How far off the kraken's middle a tap on it may land.</summary>
+        public const float KrakenSpread = 4;
+
+        /// <summary>His feet are this far above the foot of his picture.</summary>
+        public const float FeetAbove = 2;
+
+        /// <summary>A boulder this far above or below the levels between him and the spot lies on the stairs between them.</summary>
+        public const float StairsReach = 4;
 
         // Dialogs: one roll, taken in this order.
 

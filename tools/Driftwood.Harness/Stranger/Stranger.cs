@@ -193,7 +193,7 @@ public sealed partial class Stranger
     private static object Cue(string what, object which) => (what, which);
 
     /// <summary>The hand, known again while it points at the same place.</summary>
-    private static object HandCue(Sight sight, Vector2 tip) => ("hand", sight.Hand, (int)(tip.X / 16), (int)(tip.Y / 16));
+    private static object HandCue(Sight sight, Vector2 tip) => ("hand", sight.Hand, (int)(tip.X / Rules.HandMoved), (int)(tip.Y / Rules.HandMoved));
 
     /// <summary>The buttons a dialog shows, where: a screen that moves or changes is a new one to take in.</summary>
     private static string Face(Sight sight) =>
@@ -608,7 +608,7 @@ public sealed partial class Stranger
     /// <summary>Whether an item is drawn on or just beside a thing: within a third of the thing's size, or a few pixels.</summary>
     private static bool Near(Rect item, Rect thing)
     {
-        Vector2 reach = Vector2.Max(thing.Size / 3, new Vector2(10));
+        Vector2 reach = Vector2.Max(thing.Size * Rules.GainReach, new Vector2(Rules.GainReachLeast));
         Vector2 gap = Vector2.Max(Vector2.Zero, Vector2.Abs(item.Center - thing.Center) - (thing.Size / 2));
         return gap.X <= reach.X && gap.Y <= reach.Y;
     }
@@ -795,7 +795,7 @@ public sealed partial class Stranger
 
         lastWay = Seen is not null && Depth(Seen) is { } depth && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), depth) : null;
         // Something small is aimed at its middle; a large one anywhere in its middle half.
-        Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Rules.Aim));
+        Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size * Rules.AimWithin / 2) - new Vector2(Rules.Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));
         TapAt(why is null ? $"tap {figure}" : $"tap {figure} {why}", at, spread: 0, figure.Id ?? figure.Look);
     }
