@@ -38,7 +38,9 @@ internal static class Program
         }
         catch (Exception e) when (e is FolderInUseException or ContentException or DirectoryNotFoundException)
         {
-            Refuse(e is FolderInUseException ? "Driftwood is already running." : "Driftwood cannot start: " + e.Message);
+            Refuse(e is FolderInUseException
+                ? TextData.GetAlreadyRunningText(DesktopHost.UserDataFolder, GameWindow.SystemLocale())
+                : "Driftwood cannot start: " + e.Message);
             return 1;
         }
     }

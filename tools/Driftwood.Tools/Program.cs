@@ -8,12 +8,16 @@ internal static class Program
         ("check", "[CONTENT]", args => ContentCheck.Run(args.FirstOrDefault())),
         ("sheets", "DIR", args => Sheets.Write(args[0])),
         ("playthrough", "[SEED] [SAVES]", args => Playthrough.Run(int.Parse(args.FirstOrDefault("1")), args.ElementAtOrDefault(1))),
+        ("cues", "[SEED] [PICTURES] [--every]", Cues.Run),
         ("stranger", "[SEED] [--from MILESTONE] [--until FEAT] [--floor N] [--sword LEVEL] [--picture PNG] [--patience MINUTES] [--trace] [--look] [--fight]", StrangerRun.Run),
         ("gallery", "DIR [LANG]", args => Gallery.Write(args[0], args.ElementAtOrDefault(1))),
         ("window", "[EXECUTABLE] [PICTURES]", args => WindowCheck.Run(args.FirstOrDefault() ?? GameProcess.BuiltExecutable, args.ElementAtOrDefault(1))),
         ("monkey", "[SEED] [RUNS]", args => MonkeyRuns.Run(Number(args, 0), Number(args, 1))),
         ("bench", "[PUBLISHED]", args => Bench.Run(args.FirstOrDefault() ?? Bench.PublishedExecutable)),
-        ("assemblies", "FOLDER SYSTEM", args => AssemblyCheck.Run(args[0], args[1])),
+        ("fuzz", "[SEED] [CASES]", args => ReplyFuzz.Run(Number(args, 0) ?? 1, Number(args, 1) ?? 300)),
+        ("assemblies", "FOLDER SYSTEM [--compiled]", args => AssemblyCheck.Run(args[0], args[1], args.ElementAtOrDefault(2) == "--compiled")),
+        ("app", "APP", args => AppBundleCheck.Run(args[0])),
+        ("icon", "ICNS", args => AppIcon.Write(args[0])),
         ("bare-window", "", _ => BareLoop.OpenAndWait()),
     ];
 

@@ -13,7 +13,12 @@ public abstract class HostBase : IHost
 
     protected HostBase() => httpClient = new(() => new HttpClient(CreateHttpHandler()));
 
-    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>Beside the executable; in a macOS application, among its resources, a folder up from the executable.</summary>
+    public static string ContentFolder { get; } =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content")) is var resources
+        && Directory.Exists(resources) && !Directory.Exists(Path.Combine(AppContext.BaseDirectory, "content"))
+            ? resources
+            : Path.Combine(AppContext.BaseDirectory, "content");
 
     public abstract TimeProvider Clock { get; }
 

@@ -28,8 +28,11 @@ public sealed class PngRows : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The rows of the file, or null for a file of another kind or a damaged one.</summary>
-    public static PngRows? Open(byte[] file)
+    /// <summary>
+    /// The rows of the file, or null for a file of another kind, a damaged one, or one whose header gives another size
+    /// than the one expected: the size that the decoder has already read and checked.
+    /// </summary>
+    public static PngRows? Open(byte[] file, int expectedWidth, int expectedHeight)
     {
         if (!file.AsSpan().StartsWith(Signature))
         {
@@ -47,8 +50,14 @@ public sealed class PngRows : IDisposable
             }
 
             ReadOnlySpan<byte> type = file.AsSpan(at + 4, 4), data = file.AsSpan(at + 8, length);
-            if (type.SequenceEqual("IHDR"u8) && length == 13)
+            if (type.SequenceEqual("IHDR"u8))
             {
+                // A file has one header, first. One further on could claim any size.
+                if (at != Signature.Length || length != 13)
+                {
+                    return null;
+                }
+
                 (width, height) = (BinaryPrimitives.ReadInt32BigEndian(data), BinaryPrimitives.ReadInt32BigEndian(data[4..]));
                 // Bit depth, colour type, compression, filtering, interlacing.
                 channels = (data[8], data[9], data[10], data[11], data[12]) switch
@@ -70,7 +79,8 @@ public sealed class PngRows : IDisposable
             at += 12 + length;
         }
 
-        return channels > 0 && width > 0 && height > 0 && compressed.Length > 0
+        return channels > 0 && (width, height) == (expectedWidth, expectedHeight) && width > 0 && height > 0
+            && (long)width * channels <= Array.MaxLength && compressed.Length > 0
             ? new PngRows(width, height, channels, compressed.ToArray())
             : null;
     }

@@ -33,10 +33,10 @@ public sealed unsafe class SkiaImageCodec : IImageCodec
         // The height that the tile of a promotion would give the whole picture at that width, rounded down.
         int height = Math.Max(1, (int)((long)info.Height * largestWidth / info.Width));
         var target = new Image(largestWidth, height);
-        using PngRows? rows = PngRows.Open(file);
-        if (rows is { Width: var width, Height: var tall } && (width, tall) == (info.Width, info.Height))
+        using PngRows? rows = PngRows.Open(file, info.Width, info.Height);
+        if (rows is not null)
         {
-            return Shrink(rows.Next, width, tall, target);
+            return Shrink(rows.Next, info.Width, info.Height, target);
         }
 
         return codec.ScanlineOrder == SKCodecScanlineOrder.TopDown

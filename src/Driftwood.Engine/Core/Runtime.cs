@@ -164,12 +164,12 @@ public sealed class Runtime : IDisposable
     private void CommitPreferences()
     {
         Preferences.Commit();
-        int outages = Preferences.Outages;
+        (int outages, Exception? cause) = Preferences.LatestOutage;
         if (outages != outagesLogged)
         {
             // The game tells the player, in the player's language; the log keeps each outage's cause.
             outagesLogged = outages;
-            Log.Warning("The game could not be saved: " + Preferences.LastFailure?.Message);
+            Log.Warning("The game could not be saved: " + cause?.Message);
         }
     }
 }

@@ -17,6 +17,39 @@ public static class Physics
         return hit;
     }
 
+    /// <summary>
+    /// Every collider under a screen point, among the layers of the mask, in the order of the scene; the first of
+    /// those <see cref="Raycast"/> would answer is the last of least depth.
+    /// </summary>
+    public static void RaycastAll(Camera camera, Vector2 screenPoint, int layerMask, List<BoxCollider> hits)
+    {
+        hits.Clear();
+        if (Screen.Contains(screenPoint))
+        {
+            SearchAll(Runtime.Current.Graph.Roots, camera.ScreenToWorld(screenPoint), layerMask, hits);
+        }
+    }
+
+    private static void SearchAll(List<SceneObject> objects, Vector2 point, int layerMask, List<BoxCollider> hits)
+    {
+        foreach (SceneObject obj in objects)
+        {
+            if (!obj.Active || (obj.ChildList.Count > 0 && obj.GetComponent<Canvas>() is not null))
+            {
+                continue;
+            }
+
+            if ((layerMask & (1 << obj.Layer)) != 0
+                && obj.GetComponent<BoxCollider>() is { Enabled: true } box
+                && box.Contains(point))
+            {
+                hits.Add(box);
+            }
+
+            SearchAll(obj.ChildList, point, layerMask, hits);
+        }
+    }
+
     private static void Search(List<SceneObject> objects, Vector2 point, int layerMask, ref BoxCollider? hit)
     {
         foreach (SceneObject obj in objects)

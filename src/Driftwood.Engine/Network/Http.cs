@@ -1,19 +1,25 @@
+using System.Collections.Concurrent;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Driftwood.Engine;
 
 /// <summary>
 /// Web requests that never block a frame. The answer arrives at the start of a later one. All requests of a host go
-/// through its one client, which opens at most one connection to each server at a time.
+/// through its one client, which opens a few connections to each server at most. A request waits for one of them
+/// to be free before its time begins, so that a slow answer holds up only its own request.
 /// </summary>
 public static class Http
 {
     /// <summary>Connections that a client opens to one server at the same time.</summary>
-    public const int ConnectionsPerServer = 1;
+    public const int ConnectionsPerServer = 4;
 
     private const int MaxBodyBytes = 16 << 20;
 
     private static readonly HttpRequestOptionsKey<Attempt> Attempts = new("Driftwood.Attempt");
+
+    // For each client, the requests that may be sent to a server at once: as many as the connections it may have.
+    private static readonly ConditionalWeakTable<HttpClient, ConcurrentDictionary<string, SemaphoreSlim>> Slots = [];
 
     /// <summary>A handler for a host's one client, with the settings that every host shares.</summary>
     public static SocketsHttpHandler CreateHandler() => new()
@@ -22,12 +28,15 @@ public static class Http
         ConnectCallback = Connect,
     };
 
-    /// <param name="timeout">For the whole exchange, the body included.</param>
+    /// <param name="timeout">For the whole exchange, the body included, from the moment the request is sent.</param>
     public static void Send(HttpRequestMessage request, TimeSpan connectTimeout, TimeSpan timeout, Action<HttpResult> done) =>
         Send(request, connectTimeout, timeout, _ => false, (result, _) => done(result));
 
     /// <param name="prepare">Runs on the result away from the main thread, for work that would hold up a frame.</param>
-    /// <param name="done">Gets the result and what <paramref name="prepare"/> made of it, on the main thread.</param>
+    /// <param name="done">
+    /// Gets the result and what <paramref name="prepare"/> made of it, on the main thread. Every request gets there,
+    /// whatever goes wrong on the way: when <paramref name="prepare"/> fails, as a failed request with the default.
+    /// </param>
     public static void Send<T>(
         HttpRequestMessage request,
         TimeSpan connectTimeout,
@@ -42,10 +51,21 @@ public static class Http
         runtime.CountRequest(+1);
         Task.Run(async () =>
         {
-            HttpResult result = await Exchange(runtime.Host.HttpClient, request, attempt, timeout, lifetime);
-            T prepared = prepare(result);
-            runtime.Post(() => done(result, prepared));
-            runtime.CountRequest(-1);
+            (HttpResult result, T prepared) = (new HttpResult(HttpState.Aborted, 0, []), default!);
+            try
+            {
+                result = await Exchange(runtime.Host.HttpClient, request, attempt, timeout, lifetime);
+                prepared = prepare(result);
+            }
+            catch (Exception e)
+            {
+                result = new HttpResult(HttpState.Error, 0, [], e);
+            }
+            finally
+            {
+                runtime.Post(() => done(result, prepared));
+                runtime.CountRequest(-1);
+            }
         });
     }
 
@@ -53,8 +73,13 @@ public static class Http
         HttpClient client, HttpRequestMessage request, Attempt attempt, TimeSpan timeout, CancellationToken lifetime)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime);
+        SemaphoreSlim slot = Slots.GetOrCreateValue(client).GetOrAdd(
+            request.RequestUri!.GetLeftPart(UriPartial.Authority), _ => new SemaphoreSlim(ConnectionsPerServer));
+        bool holding = false;
         try
         {
+            await slot.WaitAsync(lifetime);
+            holding = true;
             deadline.CancelAfter(timeout);
             using HttpResponseMessage response =
                 await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
@@ -78,6 +103,10 @@ public static class Http
         finally
         {
             request.Dispose();
+            if (holding)
+            {
+                slot.Release();
+            }
         }
     }
 

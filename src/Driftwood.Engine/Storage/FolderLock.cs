@@ -10,7 +10,7 @@ namespace Driftwood.Engine;
 /// <remarks>
 /// The open file alone is not enough: on Linux and macOS its lock belongs to the file, and a copy that starts after
 /// someone deleted the file makes a fresh one and locks that. So the folder is also held by a machine-wide mutex
-/// named after its full path, which no file in it can stand in for.
+/// named after its real path, links resolved, which no file in it can stand in for.
 /// </remarks>
 internal sealed class FolderLock : IDisposable
 {
@@ -90,9 +90,30 @@ internal sealed class FolderLock : IDisposable
         // "Global" makes it one name for every login session of the machine, not only the terminal's own.
         private static string NameOf(string folder)
         {
-            string full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+            string full = Path.TrimEndingDirectorySeparator(RealPath(folder, 0));
             byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(OperatingSystem.IsLinux() ? full : full.ToUpperInvariant()));
             return @"Global\Driftwood-" + Convert.ToHexString(hash, 0, 16);
+        }
+
+        /// <summary>The full path with every link on the way to it followed, so that each folder has one name.</summary>
+        private static string RealPath(string path, int depth)
+        {
+            string full = Path.GetFullPath(path);
+            string root = Path.GetPathRoot(full)!;
+            string real = root;
+            foreach (string part in full[root.Length..].Split(
+                [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries))
+            {
+                real = Path.Combine(real, part);
+                // A loop of links is left as it stands; the system refuses to open such a folder anyway.
+                if (depth < 40 && new DirectoryInfo(real) is { LinkTarget: not null } link
+                    && link.ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                {
+                    real = RealPath(target.FullName, depth + 1);
+                }
+            }
+
+            return real;
         }
 
         private void Keep(string name)

@@ -11,8 +11,15 @@ public sealed class PreferenceFile(string folder)
     public const string Name = "save.dat";
     public const string PreviousName = "save.previous.dat";
 
+    /// <summary>
+    /// What the player has still to hear of the damage found: kept until the game says the player has seen it, so
+    /// that a start cut short before then tells it again.
+    /// </summary>
+    public const string DamageName = "save.damage.txt";
+
     private readonly string current = Path.Combine(folder, Name);
     private readonly string previous = Path.Combine(folder, PreviousName);
+    private readonly string owed = Path.Combine(folder, DamageName);
     private readonly List<string> damaged = [];
     private readonly MemoryStream buffer = new();
 
@@ -25,10 +32,35 @@ public sealed class PreferenceFile(string folder)
 
     private static ReadOnlySpan<byte> Magic => "DWP1"u8;
 
+    /// <summary>Whether the load found a whole file, the current one or the one before.</summary>
+    public bool Loaded { get; private set; }
+
+    /// <summary>
+    /// What the folder holds, read without changing anything in it, as another copy of the game may have it: the
+    /// current file, else the one before; null when neither can be read.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object>? Peek(string folder)
+    {
+        foreach (string name in (string[])[Name, PreviousName])
+        {
+            try
+            {
+                return Decode(File.ReadAllBytes(Path.Combine(folder, name)));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                // Damaged or missing: the one before may still do.
+            }
+        }
+
+        return null;
+    }
+
     internal Dictionary<string, object> Load(List<string> warnings, out SaveDamage? damage)
     {
         Dictionary<string, object>? values = TryRead(current, warnings);
         bool fromPrevious = values is null && (values = TryRead(previous, warnings)) is not null;
+        Loaded = values is not null;
         List<string> kept = [.. damaged.Select(path => Path.GetFileName(path))];
         try
         {
@@ -41,7 +73,53 @@ public sealed class PreferenceFile(string folder)
         }
 
         damage = kept.Count == 0 ? null : new SaveDamage(fromPrevious, kept);
+        if (Owed() is { } before)
+        {
+            // A new game begun over a lost one has lost that one, whatever became of the copies since.
+            damage = damage is null ? before
+                : new SaveDamage(before.FromPrevious && damage.FromPrevious, [.. before.KeptFiles.Union(damage.KeptFiles)]);
+        }
+
+        if (damage is not null && kept.Count > 0)
+        {
+            try
+            {
+                File.WriteAllLines(owed, [damage.FromPrevious ? "previous" : "lost", .. damage.KeptFiles]);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                warnings.Add("What became of the damaged save could not be noted: " + e.Message);
+            }
+        }
+
         return values ?? [];
+    }
+
+    /// <summary>The player has heard of the damage: it is not told again.</summary>
+    internal void DamageTold()
+    {
+        try
+        {
+            File.Delete(owed);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Told once more at the next start, which is better than never.
+        }
+    }
+
+    private SaveDamage? Owed()
+    {
+        try
+        {
+            return File.Exists(owed) && File.ReadAllLines(owed) is [var how and ("previous" or "lost"), .. var files]
+                ? new SaveDamage(how == "previous", files)
+                : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     internal void Write(KeyValuePair<string, object>[] entries)

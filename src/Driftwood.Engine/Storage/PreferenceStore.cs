@@ -20,6 +20,7 @@ public sealed class PreferenceStore : IDisposable
     private bool writing;
     private bool closing;
     private volatile bool lastWriteFailed;
+    private volatile bool anythingSaved;
 
     /// <exception cref="FolderInUseException">Another copy of the game has the folder.</exception>
     public PreferenceStore(string folder)
@@ -28,11 +29,15 @@ public sealed class PreferenceStore : IDisposable
         file = new PreferenceFile(folder);
         values = file.Load(loadWarnings, out SaveDamage? damage);
         Damage = damage;
+        anythingSaved = file.Loaded;
         writer = new Thread(WriteSnapshots) { IsBackground = true, Name = "Preference writer" };
         writer.Start();
     }
 
     public IReadOnlyList<string> LoadWarnings => loadWarnings;
+
+    /// <summary>The player has seen what was said of <see cref="Damage"/>; it is no longer kept for the next start.</summary>
+    public void DamageTold() => file.DamageTold();
 
     /// <summary>What was found damaged at the start; null when every file that was read was whole.</summary>
     public SaveDamage? Damage { get; }
@@ -59,8 +64,23 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>The failure that began the latest outage.</summary>
-    public Exception? LastFailure => Volatile.Read(ref lastFailure);
+    /// <summary>
+    /// The outages so far with the failure that began the latest, taken together, so that the cause given for an
+    /// outage is its own and not that of one that began between two readings.
+    /// </summary>
+    public (int Outages, Exception? LastFailure) LatestOutage
+    {
+        get
+        {
+            lock (gate)
+            {
+                return (outages, lastFailure);
+            }
+        }
+    }
+
+    /// <summary>Whether the disk holds a save: one was read at the start, or one has been written since.</summary>
+    public bool AnythingSaved => anythingSaved;
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
@@ -162,6 +182,7 @@ public sealed class PreferenceStore : IDisposable
                 }
 
                 lastWriteFailed = failure is not null;
+                anythingSaved |= failure is null;
             }
         }
     }

@@ -26,6 +26,12 @@ public static class Prefs
     /// <summary>What the store found damaged when the game started; null for nothing.</summary>
     public static SaveDamage? Damage => Store.Damage;
 
+    /// <inheritdoc cref="PreferenceStore.DamageTold"/>
+    public static void DamageTold() => Store.DamageTold();
+
+    /// <inheritdoc cref="PreferenceStore.AnythingSaved"/>
+    public static bool AnythingSaved => Store.AnythingSaved;
+
     /// <summary>How many times writing has begun to fail since the game started.</summary>
     public static int Outages => Store.Outages;
 

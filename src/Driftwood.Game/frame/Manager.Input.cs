@@ -6,6 +6,14 @@ public sealed partial class Manager
     /// <summary>No input at all.</summary>
     public static void DisabledMode() => SetMode(TouchManager.eMode.IGNORE, TouchManager.eMode.IGNORE, false);
 
+    /// <summary>
+    /// Whether the game has taken every tap away from the player, as it does while something plays out by itself: a
+    /// boss rising, a frame opening, a change of region.
+    /// </summary>
+    public static bool IsInputOff() =>
+        instance.touch_ui.mode.All(mode => mode == TouchManager.eMode.IGNORE)
+        && instance.touch_m.mode.All(mode => mode == TouchManager.eMode.IGNORE);
+
     /// <summary>Normal play.</summary>
     public static void SetModeAll() => SetMode(TouchManager.eMode.UI, TouchManager.eMode.ITEM, true);
 
@@ -31,8 +39,9 @@ public sealed partial class Manager
 
     /// <summary>
     /// The back key. It answers an open dialog as that dialog's cancel button would, and closes an open page or the
-    /// menu; with nothing open it quits. Over a dialog that can only be acknowledged, a film or an ending it does
-    /// nothing, since a player who presses it there means to close or skip what is shown, not to leave the game.
+    /// menu; with nothing open it quits. Over a dialog that can only be acknowledged, a film or an ending, or while the
+    /// game plays something out with all input off, it does nothing, since a player who presses it there means to
+    /// close or skip what is shown, not to leave the game.
     /// True when the key was struck.
     /// </summary>
     public static bool BackKey()
@@ -55,7 +64,7 @@ public sealed partial class Manager
         {
             OnCloseMenu();
         }
-        else if (!UI.IsShowing())
+        else if (!UI.IsShowing() && !IsInputOff())
         {
             Utils.Quit();
         }

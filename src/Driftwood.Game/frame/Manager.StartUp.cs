@@ -46,7 +46,16 @@ public sealed partial class Manager
         DisabledMode();
         Map.SetEnabled(false);
         SetChEnabled(false);
-        UI.Post(Run);
+        if (UI.IsEndingOwed(area))
+        {
+            // The boss fell in a game that was left before its ending had played: the ending comes first.
+            UIMenu.DisabledAll();
+            UI.Post(UI.Ending);
+        }
+        else
+        {
+            UI.Post(Run);
+        }
     }
 
     private void Run()

@@ -24,6 +24,27 @@ public static partial class TextData
         "आपकी प्रगति सहेजी नहीं जा सकती: डिस्क\nभरी है या उस पर लिखा नहीं जा सकता। पिछला\nसेव सुरक्षित है, खेल कोशिश करता रहेगा।\nसेव का फ़ोल्डर:",
     ];
 
+    /// <summary>The same, when no save has been written yet that could be safe.</summary>
+    public static readonly string[] SaveFailedFirstText =
+    [
+        "Your progress cannot be saved: the disk is full or cannot be written to. Nothing has been saved yet, and the game keeps trying. The save folder:",
+        "進行状況を保存できません。ディスクがいっぱいか書き込めません。まだ何も保存されていませんが、保存は自動で再試行されます。保存先のフォルダ：",
+        "无法保存游戏进度：磁盘已满或无法写入。目前还没有任何存档，游戏会继续尝试保存。存档文件夹：",
+        "無法儲存遊戲進度：磁碟已滿或無法寫入。目前還沒有任何存檔，遊戲會繼續嘗試儲存。存檔資料夾：",
+        "진행 상황을 저장할 수 없습니다. 디스크가 가득 찼거나 쓸 수 없습니다. 아직 저장된 것이 없으며, 게임이 계속 저장을 시도합니다. 저장 폴더:",
+        "Dein Fortschritt lässt sich nicht speichern: Die Festplatte ist voll oder gesperrt. Bisher ist nichts gespeichert, das Spiel versucht es weiter. Der Speicherordner:",
+        "Impossible d'enregistrer : le disque est plein ou protégé. Rien n'est encore sauvegardé, et le jeu réessaie sans cesse. Le dossier de sauvegarde :",
+        "Прогресс не сохраняется: диск заполнен или защищён от записи. Пока ничего не сохранено, игра пробует снова. Папка сохранений:",
+        "Impossibile salvare: il disco è pieno o protetto. Non è ancora salvato nulla e il gioco continua a riprovare. La cartella dei salvataggi:",
+        "Não é possível salvar: o disco está cheio ou protegido. Nada foi salvo ainda, e o jogo continua tentando. A pasta do salvamento:",
+        "No se puede guardar: el disco está lleno o protegido. Aún no se ha guardado nada y el juego sigue intentándolo. La carpeta de guardado:",
+        "Je voortgang kan niet worden opgeslagen: de schijf is vol of beveiligd. Er is nog niets opgeslagen; het spel blijft proberen. De opslagmap:",
+        "Nie można zapisać postępu: dysk jest pełny lub zablokowany. Nic jeszcze nie zapisano, a gra wciąż próbuje zapisać. Folder zapisu:",
+        "Progres tidak dapat disimpan: disk penuh atau tidak bisa ditulisi. Belum ada yang tersimpan, dan gim terus mencoba menyimpan. Folder simpanan:",
+        "ไม่สามารถบันทึกความคืบหน้าได้ ดิสก์เต็ม\nหรือเขียนไม่ได้ ยังไม่มีข้อมูลที่บันทึกไว้\nและเกมจะพยายามบันทึกต่อไป\nโฟลเดอร์ที่บันทึก:",
+        "आपकी प्रगति सहेजी नहीं जा सकती: डिस्क\nभरी है या उस पर लिखा नहीं जा सकता। अभी\nकुछ सहेजा नहीं गया, खेल कोशिश करेगा।\nसेव का फ़ोल्डर:",
+    ];
+
     public static readonly string[] SaveLostText =
     [
         "Your saved game could not be read, so a new game has begun. The damaged files are kept, untouched, in:",
@@ -64,7 +85,34 @@ public static partial class TextData
         "नया सेव पढ़ा नहीं जा सका, इसलिए उससे\nपहले वाला खोला गया: आपका आख़िरी क़दम\nखो गया। ख़राब फ़ाइल यहाँ रखी है:",
     ];
 
+    /// <summary>Said by a second copy of the game, which starts no game of its own to take a language from.</summary>
+    public static readonly string[] AlreadyRunningText =
+    [
+        "Driftwood is already running.",
+        "Driftwoodはすでに起動しています。",
+        "Driftwood 已在运行。",
+        "Driftwood 已在執行。",
+        "Driftwood가 이미 실행 중입니다.",
+        "Driftwood läuft bereits.",
+        "Driftwood est déjà lancé.",
+        "Driftwood уже запущен.",
+        "Driftwood è già in esecuzione.",
+        "O Driftwood já está em execução.",
+        "Driftwood ya se está ejecutando.",
+        "Driftwood draait al.",
+        "Driftwood jest już uruchomiony.",
+        "Driftwood sudah berjalan.",
+        "Driftwood กำลังทำงานอยู่แล้ว",
+        "Driftwood पहले से चल रहा है।",
+    ];
+
+    /// <summary>In the language saved in the folder, else in the system's.</summary>
+    public static string GetAlreadyRunningText(string folder, Locale locale) =>
+        AlreadyRunningText[(int)Data.Setting.LangOf(PreferenceFile.Peek(folder), locale)];
+
     public static string GetSaveFailedText() => SaveFailedText[Current];
+
+    public static string GetSaveFailedFirstText() => SaveFailedFirstText[Current];
 
     public static string GetSaveLostText() => SaveLostText[Current];
 

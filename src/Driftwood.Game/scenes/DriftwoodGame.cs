@@ -25,12 +25,13 @@ public sealed class DriftwoodGame : IGame
     /// </summary>
     public static void Prepare()
     {
-        FrameworkUtils.LearnStartUpShapes();
+        FrameworkUtils.LearnStartUpShapes(typeof(PublisherSettings), typeof(QxCoreUtils.GameConf));
         AES.Prepare();
     }
 
     public void Register(ResourceStore resources)
     {
+        KelvanesSystem.Install(new FrameworkBinding());
         FrameTemplates.Register(resources);
         PresentationTemplates.Register(resources);
         WorldTemplates.Register(resources);

@@ -11,12 +11,13 @@ public sealed partial class UI
 
     /// <summary>
     /// A boss has fallen. The win is written at once, although the fight holds saving, so that a game left at any
-    /// moment of the death or the ending resumes as after the ending.
+    /// moment of the death or the ending resumes as after the ending, and plays the ending's film first.
     /// </summary>
     public static void Victory()
     {
         instance.ending = true;
         Data data = DataHolder.Get();
+        SaveDuringStory(() => data.property.SetEndingOwed(EndingOf(data.property.area)));
         switch (data.property.area)
         {
             case Data.Area.Island when data.property.hunt_first_boss == 0:
@@ -46,12 +47,20 @@ public sealed partial class UI
     /// <summary>
     /// Saves this one value although the story scene holds saving, and keeps the hold until the next scene.
     /// </summary>
-    public static void SetHuntBossFirst(int value)
+    public static void SetHuntBossFirst(int value) =>
+        SaveDuringStory(() => DataHolder.Get().property.SetHuntFirstBoss(value));
+
+    /// <summary>Whether the area's ending was cut off before its film had played through.</summary>
+    public static bool IsEndingOwed(Data.Area area) => DataHolder.Get().property.ending_owed == EndingOf(area);
+
+    /// <summary>The number that <see cref="Data.Property.hunt_first_boss"/> gives the area's ending.</summary>
+    private static int EndingOf(Data.Area area) => area == Data.Area.UnderGround ? 2 : 1;
+
+    private static void SaveDuringStory(Action set)
     {
-        Data data = DataHolder.Get();
         Data.deter_saved = false;
-        data.property.SetHuntFirstBoss(value);
-        data.Save();
+        set();
+        DataHolder.Get().Save();
         Data.deter_saved = true;
     }
 
@@ -95,6 +104,7 @@ public sealed partial class UI
             SetHuntBossFirst(1);
         }
 
+        SaveDuringStory(() => data.property.SetEndingOwed(0));
         Reload(Loading.IslandScene, Loading.BootScene);
     }
 
@@ -114,6 +124,7 @@ public sealed partial class UI
         }
 
         yield return Wait.Seconds(10);
+        SaveDuringStory(() => data.property.SetEndingOwed(0));
         Reload(Loading.UndergroundScene, Loading.BootScene);
     }
 

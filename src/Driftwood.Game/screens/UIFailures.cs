@@ -8,8 +8,17 @@ public sealed class UIFailures : Behaviour
     /// <summary>The places at which the widest marker is wholly in view and below the counters.</summary>
     private static readonly (Vector2 Min, Vector2 Max) InView = (new(22, -26), new(170, 280));
 
+    /// <summary>
+    /// The one marker in sight. Others that their owners still hold run out their time unseen, so that whoever shows
+    /// one keeps its own timing while the screen never stacks them.
+    /// </summary>
+    private static UIFailures? shown;
+
     public Animation anim = null!;
     public Action? callback;
+
+    /// <summary>What the marker says: a second one saying the same while the first stands would only hide it.</summary>
+    private (Reason Reason, Data.Item.Type Item, int Level) says;
 
     public enum Reason
     {
@@ -26,7 +35,18 @@ public sealed class UIFailures : Behaviour
         UIFailures popup = PrefabAsset.GetUIFailures().Instantiate<UIFailures>(UI.instance.Object);
         Utils.SetPosition(popup.Object, Vector2.Clamp(pos, InView.Min, InView.Max));
         popup.callback = callback;
+        popup.says = (reason, item, required_level);
         popup.Init(reason, item, required_level);
+        if (shown != null && shown.says == popup.says)
+        {
+            popup.Hide();
+        }
+        else
+        {
+            shown?.Hide();
+            shown = popup;
+        }
+
         return popup;
     }
 
@@ -38,6 +58,7 @@ public sealed class UIFailures : Behaviour
     {
         if (instance != null)
         {
+            instance.LeaveScreen();
             instance.StopAllRoutines();
             instance.Object.Destroy();
             instance = null;
@@ -46,8 +67,19 @@ public sealed class UIFailures : Behaviour
 
     public void Dispose()
     {
+        LeaveScreen();
         callback?.Invoke();
         Object.Destroy();
+    }
+
+    private void Hide() => Object.LocalScale = Vector2.Zero;
+
+    private void LeaveScreen()
+    {
+        if (shown == this)
+        {
+            shown = null;
+        }
     }
 
     private void Init(Reason reason, Data.Item.Type item, int required_level)

@@ -96,10 +96,22 @@ public sealed class UINotice : UIDialog
         if (!damage_told && Prefs.Damage is { } damage)
         {
             string text = damage.FromPrevious ? TextData.GetSaveRecoveredText() : TextData.GetSaveLostText();
-            return (text, Place(folder, damage.KeptFiles), () => damage_told = true);
+            return (text, Place(folder, damage.KeptFiles), DamageAnswered);
         }
 
-        return outages != outages_told ? (TextData.GetSaveFailedText(), Place(folder, []), Answer(outages)) : null;
+        if (outages == outages_told)
+        {
+            return null;
+        }
+
+        string failed = Prefs.AnythingSaved ? TextData.GetSaveFailedText() : TextData.GetSaveFailedFirstText();
+        return (failed, Place(folder, []), Answer(outages));
+    }
+
+    private static void DamageAnswered()
+    {
+        damage_told = true;
+        Prefs.DamageTold();
     }
 
     // Made apart from Next, which runs every frame: a lambda there that captured the count would cost an

@@ -46,5 +46,6 @@ public sealed partial class Data
         VASE_STATUS_DISPLAY = 40,
         ENEMY_FIRST_HUNT = 41,
         ITEM_PAID = 42,
+        ENDING_OWED = 43,
     }
 }

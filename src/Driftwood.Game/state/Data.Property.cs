@@ -43,6 +43,12 @@ public sealed partial class Data
         /// <summary>0 before any ending, 1 after the island's, 2 after the underground's.</summary>
         public int hunt_first_boss;
 
+        /// <summary>
+        /// The ending whose boss has fallen and whose film has not yet played to its end, as <see cref="hunt_first_boss"/>
+        /// numbers them; 0 for none. A game left during the film plays it at its next start.
+        /// </summary>
+        public int ending_owed;
+
         public int[] enemy_first_hunt = new int[Enemy.GetEnemyTypeMax()];
 
         public void Init()
@@ -58,6 +64,7 @@ public sealed partial class Data
             reward_tap = GetInt(Prefix.REWARD_FIRST, Off);
             vase_tap = GetInt(Prefix.VASE_FIRST, Off);
             hunt_first_boss = GetInt(Prefix.HUNT_FIRST_BOSS, 0);
+            ending_owed = GetInt(Prefix.ENDING_OWED, 0);
             for (int kind = 0; kind < enemy_first_hunt.Length; kind++)
             {
                 if (hunt_first_boss == 1 && kind < IslandEnemyKinds)
@@ -143,6 +150,8 @@ public sealed partial class Data
         public void SetVaseTap(int onoff) => SetInt(Prefix.VASE_FIRST, vase_tap = onoff);
 
         public void SetHuntFirstBoss(int value) => SetInt(Prefix.HUNT_FIRST_BOSS, hunt_first_boss = value);
+
+        public void SetEndingOwed(int value) => SetInt(Prefix.ENDING_OWED, ending_owed = value);
 
         public bool IsHuntFirstBoss() => hunt_first_boss > 0;
 

@@ -49,6 +49,12 @@ public sealed partial class Data
 
         public void SetTreasure() => SetInt(Prefix.TREASUREBOX_FIRST, treasurebox = Yes);
 
+        /// <summary>The language saved in the folder, else the system's: for a word before any game has started.</summary>
+        public static Lang LangOf(IReadOnlyDictionary<string, object>? saved, Locale locale) =>
+            saved?.GetValueOrDefault(GetKey(Prefix.LANG)) is int stored && stored > (int)Lang.None && stored < (int)Lang.Max
+                ? (Lang)stored
+                : LangOf(locale);
+
         // Hindi is only ever chosen on the settings page.
         private static Lang LangOf(Locale locale) => locale.Language switch
         {

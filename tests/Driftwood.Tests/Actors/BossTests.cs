@@ -101,6 +101,9 @@ public class BossTests
         host.RunUntil(() => kraken.state == State.Hurt);
         Assert.Equal("12", UI.instance.Object.Get<TextMesh>("kraken_blow/text").Text);
         Assert.Equal(MathF.Round(full * 108 / 120), bar.Size.X);
+        SpriteRenderer chip = UI.instance.Object.Get<SpriteRenderer>("battle_timer/power/chip");
+        Assert.True(chip.Object.ActiveInScene);
+        Assert.Equal((bar.Object.LocalPosition.X + bar.Size.X, full - bar.Size.X), (chip.Object.LocalPosition.X, chip.Size.X));
         foreach (int spot in EnemyKraken.HitPos[7])
         {
             Teleport(spot);
@@ -112,8 +115,51 @@ public class BossTests
 
         host.Run(1.2);
         Assert.Null(UI.instance.Object.Find("kraken_blow"));
+        Assert.False(chip.Object.ActiveInScene);
         kraken.SetHurt(0);
         Assert.Equal(MathF.Round(full * 108 / 120), bar.Size.X);
+        Assert.False(chip.Object.ActiveInScene);
+    }
+
+    /// <summary>A sword too weak takes off less than a pixel a blow, and the bar still shows each one.</summary>
+    [Fact]
+    public void ABlowOfOnePointOnTheKrakenStillFlashesAtTheEndOfTheBar()
+    {
+        using HeadlessHost host = StartKrakenFight(data => data.Equip(Data.Item.Type.Sword, 24));
+        SpriteRenderer bar = UI.instance.Object.Get<SpriteRenderer>("battle_timer/power/bar");
+        SpriteRenderer chip = UI.instance.Object.Get<SpriteRenderer>("battle_timer/power/chip");
+        float full = bar.Size.X;
+
+        Teleport(EnemyKraken.HitPos[7][2]);
+        host.RunUntil(() => EnemyKraken.instance!.state == State.Hurt);
+        Assert.Equal("1", UI.instance.Object.Get<TextMesh>("kraken_blow/text").Text);
+        Assert.True(chip.Object.ActiveInScene && chip.Size.X >= 3, $"a flash {chip.Size.X} wide");
+        Assert.Equal(full, chip.Object.LocalPosition.X - bar.Object.LocalPosition.X + chip.Size.X);
+    }
+
+    [Fact]
+    public void EscapeWhileTheKrakenRisesNeitherQuitsNorHoldsUpTheFight()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken);
+        Field.enemy_fix = true;
+        host.Tap(Prop(Props.Type.Mob, Props.Category.Ch, 16));
+        host.RunUntil(() => UI.instance.film.Object.Active);
+        host.RunUntil(() => !UI.IsShowing());
+
+        // From the warning's end the rocks fall and the kraken rises, with every tap ignored, for some ten seconds.
+        int struck = 0;
+        while (Manager.IsInputOff())
+        {
+            host.Strike(Key.Escape);
+            host.Run(0.25);
+            Assert.False(host.Runtime.QuitRequested, $"after {++struck} strikes");
+        }
+
+        Assert.InRange(struck, 30, 50);
+        Assert.Equal(State.Idle, EnemyKraken.instance!.state);
+        host.Strike(Key.Escape);
+        host.Run(0.1);
+        Assert.True(host.Runtime.QuitRequested);
     }
 
     [Fact]

@@ -54,6 +54,28 @@ public class PlayerTests
         Assert.Equal(Props.State.NotExist, next.state.state);
     }
 
+    /// <summary>A tap again while the marker still says why is a new try, answered again, not a call to stop.</summary>
+    [Fact]
+    public void TappingAgainWhileTurnedAwayAsksAgain()
+    {
+        using var host = SavedGames.Start(Milestone.HalfIsland, adjust: data => data.property.SetHeartMin(0));
+        Props anvil = Prop(Anvil_0, Spot, 0);
+        host.Tap(anvil.Object.Child("touch"));
+        host.RunUntil(() => Player.ui_failure != null);
+        UIFailures first = Player.ui_failure!;
+
+        host.Run(0.3);
+        host.Tap(anvil.Object.Child("touch"));
+        host.Run(0.1);
+        Assert.True(first == null);
+        Assert.True(Player.ui_failure != null && Player.target_props == anvil && anvil.selector != null);
+
+        // Once the answer has gone, a tap asks again as well.
+        host.RunUntil(() => Player.ui_failure == null && Player.target_props == null);
+        host.Tap(anvil.Object.Child("touch"));
+        host.RunUntil(() => Player.ui_failure != null, 2);
+    }
+
     [Fact]
     public void TheLastHeartMayBeLostAndOnlyTheNextHitAfterTheGuardKills()
     {
@@ -161,5 +183,51 @@ public class PlayerTests
         Assert.Equal(
             [139, 140],
             Player.astar.nodes.OfType<ANode>().Where(node => !node.CanOccupied(null)).Select(node => node.id));
+    }
+
+    /// <summary>
+    /// Wherever he can walk on the island, nothing drawn in front of him hides the castaway: nearly all of his figure
+    /// shows, as himself or as his faint copy over a tree.
+    /// </summary>
+    [Fact]
+    public void NothingOnTheIslandHidesTheCastaway()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.HalfIsland);
+        CharacterMain main = Player;
+        List<ANode> reached = [];
+        main.astar.Flood(main.node.id, main, reached);
+        List<string> hidden = [];
+        foreach (ANode node in reached)
+        {
+            Teleport(node.id);
+            host.Step(2);
+            List<Compositor.Drawn> drawn = new Compositor().Look();
+            int mine = 0, shown = 0;
+            Rect bounds = main.body.Bounds;
+            for (float x = bounds.X + 0.5f; x < bounds.Max.X; x++)
+            {
+                for (float y = bounds.Y + 0.5f; y < bounds.Max.Y; y++)
+                {
+                    var world = new Vector2(x, y);
+                    if (!main.body.ShowsAt(world))
+                    {
+                        continue;
+                    }
+
+                    Vector2 screen = Camera.Main!.WorldToScreen(world);
+                    Renderer? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                        && d.Renderer is SpriteRenderer sr && sr.ShowsAt(world)).Renderer;
+                    mine++;
+                    shown += front == main.body || front == main.see_through ? 1 : 0;
+                }
+            }
+
+            if (shown < 0.9 * mine)
+            {
+                hidden.Add($"{node.id}: {shown} of {mine}");
+            }
+        }
+
+        Assert.Empty(hidden);
     }
 }

@@ -23,4 +23,17 @@ public class LikenessTests
         Assert.Equal(0, Likeness.Of(content.Sprite("bar"), content.Sprite("ink")));
         Assert.Equal(1, Likeness.Of(content.Sprite("bar"), content.Sprite("stone")));
     }
+
+    /// <summary>Two things pass for one kind when they share colours and outline, as the boulders and the rocks that grow back do.</summary>
+    [Theory]
+    [InlineData("island_boulder", "island_outcrop", true)]
+    [InlineData("island_fir", "island_fir", true)]
+    [InlineData("island_boulder", "island_iron", false)]
+    [InlineData("island_fir", "island_shrub_a", false)]
+    public void TellsWhetherTwoThingsLookTheSame(string one, string other, bool same)
+    {
+        ContentLibrary content = HeadlessHost.ShippedContent;
+        Assert.Equal(same, Likeness.SameLook(content.Sprite(one), content.Sprite(other)));
+        Assert.Equal(same, Likeness.SameLook(content.Sprite(other), content.Sprite(one)));
+    }
 }

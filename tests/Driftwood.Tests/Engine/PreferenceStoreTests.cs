@@ -46,6 +46,13 @@ public class PreferenceStoreTests
         Assert.Single(host.Warnings);
         Assert.Equal("previous copy read; kept save.dat.damaged-1", Damage());
 
+        // Until the game says that the player has seen it, each start has it to tell again.
+        host.Restart(orderly: false);
+        Assert.Equal("previous copy read; kept save.dat.damaged-1", Damage());
+        host.Runtime.Preferences.DamageTold();
+        host.Restart(orderly: false);
+        Assert.Equal("none", Damage());
+
         Flush(host, 3);
         Flush(host, 4);
         Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged-1"));
@@ -127,9 +134,21 @@ public class PreferenceStoreTests
         {
             File.Delete(Path.Combine(folder.FullName, "lock"));
             Exception? second = Record.Exception(() => new PreferenceStore(folder.FullName).Dispose());
+            // The same folder by another name: a link to it, and a link to the folder above it.
+            string linked = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+            Directory.CreateSymbolicLink(linked, folder.FullName);
+            string above = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+            Directory.CreateSymbolicLink(above, folder.Parent!.FullName);
+            Exception? throughLink = Record.Exception(() => new PreferenceStore(linked).Dispose());
+            Exception? throughParent =
+                Record.Exception(() => new PreferenceStore(Path.Combine(above, folder.Name)).Dispose());
+            Directory.Delete(linked);
+            Directory.Delete(above);
             first.Kill();
             first.WaitForExit();
             Assert.IsType<FolderInUseException>(second);
+            Assert.IsType<FolderInUseException>(throughLink);
+            Assert.IsType<FolderInUseException>(throughParent);
         }
 
         // Once the first has gone, killed or not, the folder is free again, with or without its lock file.

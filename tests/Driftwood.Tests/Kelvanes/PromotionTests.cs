@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using com.tarnik.kelvanes;
@@ -65,7 +66,7 @@ public sealed class PromotionTests
     [Theory]
     [InlineData(4096, 4096, 432, 432, SimpleWebview.MaxTiles)]
     [InlineData(400, 4096, 400, 4096, 7)]
-    public void AThousandItemsOfOneLargePictureAreShownWithinBoundsOverOneConnection(
+    public void AThousandItemsOfOneLargePictureAreShownWithinBoundsOverAFewConnections(
         int width, int height, int shownWidth, int shownHeight, int tilesShown)
     {
         const uint Top = 0xff3388cc, Bottom = 0xffcc8833;
@@ -88,7 +89,7 @@ public sealed class PromotionTests
 
         SimpleWebview panel = Scenes.FindAll<SimpleWebview>().Single(p => p.Url == server.Url("/ads/"));
         Assert.Equal(SimpleWebview.MaxTiles, server.Requests.Count(request => request.Path == "/large"));
-        Assert.Equal(1, server.MostOpenAtOnce);
+        Assert.InRange(server.MostOpenAtOnce, 1, Http.ConnectionsPerServer);
         GViewButton[] shown = [.. panel.viewButtons.Where(tile => tile.Object.Active)];
         Assert.Equal(tilesShown, shown.Length);
         Assert.All(shown, tile =>
@@ -98,6 +99,90 @@ public sealed class PromotionTests
             Assert.Equal(new Vector2(800, height * 800 / width), tile.webTexture.Size);
             Assert.Equal((Top, Bottom), (tilePicture[shownWidth / 2, 0], tilePicture[shownWidth / 2, shownHeight - 1]));
         });
+    }
+
+    /// <summary>
+    /// A picture wider than its tile, so that it is read a row at a time, with a second header after its data that
+    /// claims a width of 2^30: one that a reader of the headers before the data never sees.
+    /// </summary>
+    [Fact]
+    public void APictureWithASecondHeaderLeavesTheOtherTilesShown()
+    {
+        var picture = new Image(1000, 100);
+        Array.Fill(picture.Pixels, 0xff3388cc);
+        byte[] file = new Desktop.SkiaImageCodec().EncodePng(picture);
+        byte[] header = file[8..(8 + 12 + 13)];
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(8), 1 << 30);
+        header[17] = 2; // Colour without alpha: three bytes a pixel.
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(21), Crc(header.AsSpan(4, 17)));
+        int end = file.Length - 12;
+        byte[] hostile = [.. file[..end], .. header, .. file[end..]];
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/hostile" => new LoopbackReply(hostile),
+            "/whole" => new LoopbackReply(file),
+            _ => LoopbackReply.Text(FrameworkUtils.JsonSerialize(new
+            {
+                Items = new[] { "/hostile", "/whole" }
+                    .Select(path => new { Link = "https://one.test/", Image = $"https://{request.Headers["Host"]}{path}" }),
+            })),
+        });
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake, OptionsFor(server));
+
+        SimpleWebview.ShowWebviewInformation(server.Url("/ads/"), null);
+        host.AwaitHttp(5);
+        host.AwaitHttp(5);
+
+        Assert.True(Panel!.viewButtons[1].Object.Active);
+        Assert.Equal(0, host.Runtime.RequestsInFlight);
+    }
+
+    /// <summary>
+    /// A slow picture holds up only its own tile, and each picture's time runs from when it is sent: with as many
+    /// slow ones as there are connections, the quick ones are still shown once those have timed out. The quick ones
+    /// are answered only once a slow one has reached the server, whatever order they are sent in.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 3.0)]
+    [InlineData(Http.ConnectionsPerServer, 13.0)]
+    public void ASlowPictureHoldsUpOnlyItsOwnTile(int slow, double seconds)
+    {
+        string[] paths = [.. Enumerable.Range(0, slow).Select(i => $"/slow{i}"), "/400x300", "/300x400"];
+        using LoopbackServer quick = Publisher();
+        using var slowArrived = new ManualResetEventSlim();
+        using var server = new LoopbackServer(request =>
+        {
+            if (request.Path.StartsWith("/slow", StringComparison.Ordinal))
+            {
+                slowArrived.Set();
+                return LoopbackReply.Silence;
+            }
+
+            if (request.Path == "/ads/")
+            {
+                return LoopbackReply.Text(FrameworkUtils.JsonSerialize(new
+                {
+                    Items = paths.Select(path => new { Link = "https://one.test/", Image = $"https://{request.Headers["Host"]}{path}" }),
+                }));
+            }
+
+            slowArrived.Wait(TimeSpan.FromSeconds(15));
+            return quick.Respond(request);
+        });
+        using HeadlessHost host = SavedGames.Start(Milestone.Awake, OptionsFor(server));
+        host.ExpectError("Timed Out!");
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        SimpleWebview.ShowWebviewInformation(server.Url("/ads/"), null);
+        while (Panel?.viewButtons.Count(tile => tile.Object.Active) != 2 && clock.Elapsed.TotalSeconds < 15)
+        {
+            host.Step();
+            Thread.Sleep(10);
+        }
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, seconds);
+        Assert.Equal(
+            [.. Enumerable.Repeat(false, slow), true, true], Panel!.viewButtons.Select(tile => tile.Object.Active));
     }
 
     [Theory]
@@ -229,6 +314,21 @@ public sealed class PromotionTests
             new { Items = items.Select(i => new { i.Link, Image = $"https://{request.Headers["Host"]}{i.Picture}" }) };
         return LoopbackReply.Text(FrameworkUtils.JsonSerialize(list), request.Path == "/ads/" ? 200 : 404);
     });
+
+    private static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = 0xffffffff;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++)
+            {
+                crc = (crc >> 1) ^ (0xedb88320 & (0 - (crc & 1)));
+            }
+        }
+
+        return ~crc;
+    }
 
     private static HeadlessOptions OptionsFor(LoopbackServer server) => new()
     {

@@ -34,6 +34,36 @@ public sealed class KitStoreTests
         Assert.Equal(["b", "f", "abc"], SharedPreferences.Keys());
     }
 
+    /// <summary>
+    /// A folder where the file of a write should be stops even a user whom no permission stops. The store then keeps
+    /// to memory, and says so once in the log, not with a trace, until a write works again.
+    /// </summary>
+    [Fact]
+    public void AFolderThatCannotBeWrittenToLeavesTheStoreInMemoryWithOneLineInTheLog()
+    {
+        using HeadlessHost host = Stage.Open();
+        string path = SharedPreferences.GetSaveFilePath();
+        host.Restart(whileStopped: () =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path + "~");
+        });
+        host.Warnings.Clear();
+
+        SharedPreferences.SetString("key", "first");
+        SharedPreferences.SetString("key", "second");
+        Assert.Equal("second", SharedPreferences.GetString("key", null));
+        Assert.False(File.Exists(path));
+        string told = Assert.Single(host.Warnings, line => line.Contains("kit's store"));
+        Assert.DoesNotContain('\n', told);
+        Assert.DoesNotContain(host.LogLines, line => line.Contains("   at "));
+
+        Directory.Delete(path + "~");
+        SharedPreferences.SetString("key", "third");
+        host.Restart(orderly: false);
+        Assert.Equal("third", SharedPreferences.GetString("key", null));
+    }
+
     [Fact]
     public void AnInterruptedWriteLosesNothing()
     {

@@ -32,6 +32,7 @@ public sealed class LoginTests : KitTest
 
             Assert.Equal($"温馨提示\n{text}\n重试\n退出", Shown);
             Assert.Equal(requests + 1, Server.Requests.Count);
+            Assert.DoesNotContain(host.Errors, line => line.Contains("   at "));
             Assert.Equal(error is null ? 0 : 1, host.Errors.RemoveAll(line => line.Contains(error ?? "")));
             Assert.False(GameTakesTaps(host));
         }

@@ -83,6 +83,8 @@ public sealed class RegistrationTests : KitTest
         using HeadlessHost host = Start();
         host.ExpectError("[Register Error] post方式请求失败, 错误http代码 503");
         host.ExpectError("RealNameDialog: postHttpRegister :网络错误， 暂时无法访问");
+        host.ExpectError("'saveTimeStamp' lies beyond the calendar");
+        host.ExpectError("RealNameDialog: postHttpRegister :服务器数据错误");
         host.AwaitLogin();
         host.Choose("开始实名认证");
         const string checkTheNumber = "无法完成实名认证，请检查证件号。";
@@ -93,6 +95,13 @@ public sealed class RegistrationTests : KitTest
             (ComplianceServer.Encode(new { isok = true, msg = "成功", token = "short", accountType = 4 }), checkTheNumber),
             (ComplianceServer.Encode(new { isok = true, token = Adult.Token, accountType = 5 }), checkTheNumber),
             (LoopbackReply.Text("", 503), "无法完成实名认证，请确认网络情况并稍后重试。"),
+
+            // A time in milliseconds lies past the calendar as seconds: refused here as at the login.
+            (ComplianceServer.Encode(new
+            {
+                isok = true, token = Minor.Token, accountType = Minor.AccountType, age = Minor.Age,
+                saveTimeStamp = Server.Time.ToUnixTimeMilliseconds(),
+            }), "无法完成实名认证，请确认网络情况并稍后重试。"),
         ];
         foreach ((LoopbackReply reply, string toast) in failures)
         {

@@ -29,9 +29,10 @@ public class StrangerTests
             props.state.state is Props.State.Exist or Props.State.Prepare && props.Object.ActiveInScene
             && props.renderers.Exists(sr => sr.Enabled && sr.Sprite is not null))];
         // People are known by being people, and stairs by being stairs. An obstacle without a touch area is worked by
-        // walking up to it, so it must look workable all the same.
+        // walking up to it, so it must look workable all the same. A part of something, such as a mine's mouth, is not
+        // worked itself: a tap on it goes to the whole.
         Props[] workable = [.. shown.Where(props =>
-            (props.touch?.GetEnabled() ?? props.category == Props.Category.Obstacle)
+            (props.touch?.GetEnabled() ?? props.category == Props.Category.Obstacle) && props.StandsFor() is null
             && props.category is not (Props.Category.Scenery or Props.Category.Path or Props.Category.Ch)
             && props.type is not (Props.Type.Stair or Props.Type.Arrow))];
         Assert.NotEmpty(workable);

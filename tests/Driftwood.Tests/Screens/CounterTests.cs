@@ -85,4 +85,35 @@ public class CounterTests
         Assert.Equal(["left"], ended);
         Assert.True(left == null);
     }
+
+    /// <summary>
+    /// Four cellar enemies that a blunt sword cannot touch each answer every blow with the sword's level. The
+    /// screen shows one marker at a time, and each one it shows stays for its whole time.
+    /// </summary>
+    [Fact]
+    public void EnemiesThatAllRefuseABluntSwordShowOneMarkerAtATimeEachForItsWholeTime()
+    {
+        using HeadlessHost host = SavedGames.StartOnFloor(12, adjust: data => data.Equip(Data.Item.Type.Sword, 2));
+        Dictionary<UIFailures, int> drawnFrames = [];
+        int markers = 0;
+        for (int frame = 0; frame < 20 * Runtime.StepsPerSecond; frame++)
+        {
+            host.Step();
+            UIFailures[] live = [.. UI.instance.Object.SelfAndDescendants()
+                .Select(obj => obj.GetComponent<UIFailures>()).OfType<UIFailures>()];
+            markers = Math.Max(markers, live.Length);
+            UIFailures[] drawn = [.. live.Where(marker => marker.Object.LocalScale != Vector2.Zero)];
+            Assert.True(drawn.Length <= 1, $"{drawn.Length} markers drawn at once");
+            foreach (UIFailures marker in drawn)
+            {
+                drawnFrames[marker] = drawnFrames.GetValueOrDefault(marker) + 1;
+            }
+        }
+
+        Assert.True(markers >= 2, "the enemies never refused the sword at the same time");
+        Assert.True(drawnFrames.Count >= 4, $"only {drawnFrames.Count} markers were drawn");
+
+        // The last may still be up when the run ends.
+        Assert.All(drawnFrames.Values.SkipLast(1), frames => Assert.Equal(0.8 * Runtime.StepsPerSecond, frames, 1.0));
+    }
 }

@@ -34,6 +34,11 @@ public class SaveNoticeTests
                 File.WriteAllBytes(before, [9, 9, 9, 9]);
             }
         });
+        // Ended before the player has seen it, and then with it on screen unanswered, it is told at the next start.
+        host.Step(10);
+        host.Restart(orderly: false);
+        host.RunUntil(UINotice.IsActive, 60);
+        host.Restart(orderly: false);
         host.RunUntil(UINotice.IsActive, 60);
 
         string[] kept = previous == Garbage ? ["save.dat.damaged-1", "save.previous.dat.damaged-1"] : ["save.dat.damaged-1"];
@@ -52,6 +57,40 @@ public class SaveNoticeTests
         host.Resume();
         host.Run(2);
         Assert.False(UINotice.IsActive());
+        Assert.False(File.Exists(Path.Combine(host.DataFolder, PreferenceFile.DamageName)));
+    }
+
+    /// <summary>A new game in a folder that nothing can be written to has no last save to speak of.</summary>
+    [Fact]
+    public void ANewGameThatCannotBeSavedIsNotToldThatItsLastSaveIsSafe()
+    {
+        using var host = new HeadlessHost();
+        string fresh = Path.Combine(host.DataFolder, PreferenceFile.Name + ".new");
+        host.Restart(whileStopped: () =>
+        {
+            File.Delete(Path.Combine(host.DataFolder, PreferenceFile.Name));
+            File.Delete(Path.Combine(host.DataFolder, PreferenceFile.PreviousName));
+            Directory.CreateDirectory(fresh);
+        });
+        host.RunUntil(UINotice.IsActive, 60);
+        Assert.Equal(TextData.GetSaveFailedFirstText(), UINotice.instance!.text.text.Text);
+        host.Run(1);
+        host.Tap(UINotice.instance.b_ok.Object);
+        host.Run(1);
+
+        // Once a save has been written, a later outage leaves that one safe.
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.Delete(fresh);
+        Earn(host);
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.CreateDirectory(fresh);
+        Earn(host);
+        host.RunUntil(UINotice.IsActive, 5);
+        Assert.Equal(TextData.GetSaveFailedText(), UINotice.instance!.text.text.Text);
+        host.Run(1);
+        host.Tap(UINotice.instance.b_ok.Object);
+        host.Runtime.Preferences.WaitUntilWritten();
+        Directory.Delete(fresh);
     }
 
     [Fact]
@@ -95,14 +134,16 @@ public class SaveNoticeTests
             change();
         }
 
-        void Earn()
-        {
-            Saved.property.AddCoin(1);
-            Saved.Save();
-            host.Step();
-            host.Runtime.Preferences.WaitUntilWritten();
-            host.Step();
-        }
+        void Earn() => SaveNoticeTests.Earn(host);
+    }
+
+    private static void Earn(HeadlessHost host)
+    {
+        Saved.property.AddCoin(1);
+        Saved.Save();
+        host.Step();
+        host.Runtime.Preferences.WaitUntilWritten();
+        host.Step();
     }
 
     private static Data Saved => DataHolder.Get();

@@ -34,6 +34,7 @@ internal static class ScreenCatalogue
         ("bottle", OpenBottle),
         ("game_over", _ => UIGameOver.Show()),
         ("save_failed", _ => UINotice.Show(TextData.GetSaveFailedText(), UINotice.Place(LongFolder, []))),
+        ("save_failed_first", _ => UINotice.Show(TextData.GetSaveFailedFirstText(), UINotice.Place(LongFolder, []))),
         ("save_lost", _ => UINotice.Show(TextData.GetSaveLostText(), UINotice.Place(LongFolder, BothKept))),
         ("save_recovered", _ => UINotice.Show(TextData.GetSaveRecoveredText(), UINotice.Place(LongFolder, BothKept[..1]))),
     ];

@@ -162,4 +162,41 @@ public class StoryScreenTests
         play.Restart();
         Assert.Equal(ending, play.Save.property.hunt_first_boss);
     }
+
+    /// <summary>
+    /// A game left between a boss's fall and the end of its ending's film plays the ending at its next start, and
+    /// only that once.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(2, 15)]
+    public void AnEndingCutOffIsPlayedAtTheNextStart(int ending, double cutAfter)
+    {
+        using var play = new ScreenPlay(save =>
+        {
+            if (ending == 2)
+            {
+                ScreenPlay.GoUnderground(save);
+            }
+            else
+            {
+                save.PlaceOnFloor(21);
+            }
+        });
+        string words = ending == 1 ? TextData.GetEnding(Data.Lang.En) : TextData.GetEndingUnderGround1(Data.Lang.En);
+        UI.Victory();
+        UI.Ending();
+        play.Host.Run(cutAfter);
+
+        play.Host.Restart(orderly: false);
+        play.Host.RunUntil(
+            () => UI.instance?.opening_text_en is { } shown && shown.Object.ActiveInScene && shown.text.Text == words, 15);
+        Data save = play.Save;
+        play.Host.RunUntil(() => save.property.ending_owed == 0, 40);
+        Assert.Equal(ending, save.property.hunt_first_boss);
+
+        play.Restart();
+        Assert.True(play.IsFree);
+        Assert.False(UI.instance.opening_text_en.Object.ActiveInScene);
+    }
 }

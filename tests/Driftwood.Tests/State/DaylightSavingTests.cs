@@ -65,6 +65,34 @@ public class DaylightSavingTests
         Assert.False(Tree().IsPassedTime());
     }
 
+    /// <summary>
+    /// The save of a game that a build of before the regrowth times were kept in UTC left behind, on Berlin's summer
+    /// time, with the first tree cut at 12:00:04 local time on 1 July 2030 (10:00:04 UTC).
+    /// </summary>
+    [Fact]
+    public void ASaveLeftByABuildThatKeptLocalTimesStillReadsAndItsTreeGrowsBackOnTime()
+    {
+        DateTimeOffset cutAt = new DateTimeOffset(2030, 7, 1, 10, 0, 4, TimeSpan.Zero).AddTicks(833415);
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("driftwood-local-times-");
+        try
+        {
+            File.Copy(System.IO.Path.Combine(AppContext.BaseDirectory, "State", "Saves", "local-regrowth-times", "save.dat"),
+                System.IO.Path.Combine(folder.FullName, "save.dat"));
+            using var host = new HeadlessHost(
+                OnBerlinTime with { DataFolder = folder.FullName, StartTime = cutAt + TimeSpan.FromSeconds(5) });
+            host.RunUntilPlayable();
+
+            Assert.Equal(cutAt.UtcTicks, Tree().timer.time);
+            int interval = PropsReuse.Interval[Tree_0] + (5 * (Tree().level - 1));
+            host.RunUntil(() => Tree().IsPassedTime(), interval);
+            Assert.InRange(Clock.UtcNow - cutAt, TimeSpan.FromSeconds(interval), TimeSpan.FromSeconds(interval + 1));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private static HeadlessOptions OnBerlinTime => new() { TimeZone = Berlin };
 
     private static PropsReuse Tree() => (PropsReuse)PropsManager.GetProps(Data.Region.Field, Tree_0, Reuse, 0);

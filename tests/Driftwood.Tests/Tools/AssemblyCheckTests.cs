@@ -55,6 +55,20 @@ public sealed class AssemblyCheckTests : IDisposable
 
         File.Delete(Path.Combine(folder.FullName, "sub", "Foreign.dll"));
         Assert.Equal(0, AssemblyCheck.Run(folder.FullName, Host));
+        Assert.Equal(
+            [$"{Path.Combine(folder.FullName, "Plain.dll")}: compiled for {AssemblyCheck.IntermediateOnly}, not {Host}",
+             $"1 of the 2 assemblies in {folder.FullName} cannot run on {Host}."],
+            Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(folder.FullName, Host, allCompiled: true)).Message.Split('\n'));
+
+        // A build's folder holds the builds for other systems below it, each with its own dependency file.
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "other", "deeper"));
+        File.WriteAllText(Path.Combine(folder.FullName, "Own.deps.json"), "{}");
+        File.WriteAllText(Path.Combine(folder.FullName, "other", "Own.deps.json"), "{}");
+        File.WriteAllBytes(Path.Combine(folder.FullName, "other", "deeper", "Foreign.dll"), image);
+        Assert.Equal(0, AssemblyCheck.Run(folder.FullName, Host));
+        File.Delete(Path.Combine(folder.FullName, "other", "Own.deps.json"));
+        Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(folder.FullName, Host));
+        File.Delete(Path.Combine(folder.FullName, "other", "deeper", "Foreign.dll"));
         Assert.Throws<CheckFailedException>(() => AssemblyCheck.Run(Path.Combine(folder.FullName, "sub"), Host));
     }
 
@@ -65,4 +79,23 @@ public sealed class AssemblyCheckTests : IDisposable
         "osx" => 0x4644,
         _ => throw new PlatformNotSupportedException(Host),
     };
+
+    [Fact]
+    public void NamesTheFrameworksAssembliesThatAreReferredToOrNamedButMissing()
+    {
+        // This very assembly refers to the runtime's, and looks a type up by its assembly's name, which works here
+        // only because the installed framework has that assembly. The texts of this test name both too.
+        Assert.NotNull(Type.GetType("System.Xml.XmlDocument, System.Xml"));
+        string own = typeof(AssemblyCheckTests).Assembly.Location;
+        HashSet<string> framework = ["System.Runtime", "System.Xml"];
+
+        Assert.Equal(
+            [$"{own}: names System.Runtime, which is not there", $"{own}: names System.Xml, which is not there",
+             $"{own}: refers to System.Runtime, which is not there"],
+            AssemblyCheck.Unresolved([own], framework).Order(StringComparer.Ordinal));
+
+        string runtime = Path.Combine(folder.FullName, "System.Runtime.dll");
+        File.Copy(Path.Combine(Runtime, "System.Runtime.dll"), runtime);
+        Assert.Equal([$"{own}: names System.Xml, which is not there"], AssemblyCheck.Unresolved([own, runtime], framework));
+    }
 }

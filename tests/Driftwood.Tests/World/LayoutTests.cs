@@ -56,6 +56,59 @@ public class LayoutTests
             .Except(ground));
     }
 
+    /// <summary>
+    /// The rows worked from more than one node, and no others; the island's trees and rocks among them are worked from
+    /// beside, never from a node behind their foot, where the figure would stand half hidden.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.Awake, Data.Region.Field)]
+    [InlineData(Milestone.CavernArrival, Data.Region.Field)]
+    [InlineData(Milestone.DoctorBeaten, Data.Region.Popup)]
+    public void TheRowsWorkedFromSeveralNodesAreTheseAndEachNodeStandsBesideItsThing(
+        Milestone start, Data.Region region)
+    {
+        using HeadlessHost host = SavedGames.Start(start);
+        (Props.Type, Props.Category, int[])[] several = (start, region) switch
+        {
+            (Milestone.Awake, _) =>
+            [
+                (Mob, Ch, [0, 1, 2, 3]), (Tree_0, Reuse, [1, 2, 12, 16]), (Tree_1, Reuse, [0]), (Rock_0, Reuse, [1]),
+                (Tree_0, Obstacle, [2, 12, 17, 29]), (Tree_1, Obstacle, [9, 10, 11]), (TreasureBox, Spot, [0]),
+            ],
+            (_, Data.Region.Field) => [(Tent_2, Spot, [0]), (FallRock, Obstacle, [0, 1, 2])],
+            _ => [(TreasureBox, Obstacle, [0, 1, 2, 3, 4, 5, 6, 7])],
+        };
+        OrderedDictionary<(int, int, int), PropsData.Meta> table =
+            PropsData.GetMeta(Saved.property.area, region)!;
+        Assert.Equal(
+            several.SelectMany(row => row.Item3.Select(id => Data.PKey(row.Item1, row.Item2, id))).Order(),
+            table.Where(row => row.Value.event_nodes?.Any(nodes => nodes?.Length > 1) == true)
+                .Select(row => row.Key).Order());
+
+        if (start != Milestone.Awake)
+        {
+            return;
+        }
+
+        (Props.Type, Props.Category, int)[] besideOnly =
+        [
+            (Tree_0, Reuse, 1), (Tree_0, Reuse, 2), (Tree_0, Reuse, 12), (Tree_0, Reuse, 16), (Tree_1, Reuse, 0),
+            (Rock_0, Reuse, 1), (Tree_0, Obstacle, 2), (Tree_0, Obstacle, 17),
+        ];
+        foreach ((Props.Type type, Props.Category category, int id) in besideOnly)
+        {
+            Props props = Prop(type, category, id);
+            Rect box = props.touch!.SetCollider().Bounds;
+            foreach (ANode node in props.meta!.event_nodes![(int)Exist]!.Select(Node))
+            {
+                Assert.True(node.pos.Y <= props.Object.LocalPosition.Y, $"{props.Name} is worked from behind, at {node.id}.");
+                Assert.True(
+                    Vector2.Distance(node.pos, Vector2.Clamp(node.pos, box.Min, box.Max)) <= Beside,
+                    $"{props.Name} is worked from afar, at {node.id}.");
+            }
+        }
+    }
+
     [Fact]
     public void ANewGameCannotSpendItsHeartsBeforeTheTentStands()
     {

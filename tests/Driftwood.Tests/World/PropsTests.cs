@@ -51,6 +51,22 @@ public class PropsTests
         Assert.Null(Player.target_props);
     }
 
+    /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>
+    [Theory]
+    [InlineData(Furnace_0, Art, 0, Anvil_0, Spot, 0)]
+    [InlineData(WaterBath_0, Art, 0, Anvil_0, Spot, 0)]
+    [InlineData(Barrel_0, Art, 0, Anvil_0, Spot, 0)]
+    [InlineData(Mine, Art, 0, Iron, Reuse, 0)]
+    [InlineData(Mob, Ch, 5, Mob, Ch, 3)]
+    public void ATapOnAPartOfSomethingGoesToTheWhole(
+        Props.Type type, Props.Category category, int id, Props.Type whole, Props.Category of, int wholeId)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.HalfIsland);
+        Teleport(Prop(Anvil_0, Spot).meta!.event_nodes![(int)Exist]![0]);
+        host.Tap(Prop(type, category, id));
+        Assert.Same(Prop(whole, of, wholeId), Player.target_props);
+    }
+
     [Fact]
     public void AHarvestedTreeRefusesTapsUntilItHasGrownBackEvenOverARestart()
     {

@@ -59,4 +59,43 @@ public class TouchTests
 
         static Vector2 PlaceOf(char name) => name == 'd' ? new(42, 0) : new(20 * "ABDR".IndexOf(name), 0);
     }
+
+    /// <summary>
+    /// Wherever a thing on the island that takes taps is drawn in front, a tap there goes to it, or to what it is a part
+    /// of, and not to a neighbour whose touch area reaches behind or past it.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.Village)]
+    [InlineData(Milestone.HalfIsland)]
+    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone)
+    {
+        using HeadlessHost host = SavedGames.Start(milestone);
+        host.Step();
+        List<Compositor.Drawn> drawn = new Compositor().Look();
+        List<string> wrong = [];
+        for (float x = 0.5f; x < 192; x += 1.5f)
+        {
+            for (float y = -25.5f; y < 316; y += 1.5f)
+            {
+                var world = new Vector2(x, y);
+                Vector2 screen = Camera.Main!.WorldToScreen(world);
+                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
+                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
+                if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
+                {
+                    continue;
+                }
+
+                // Where no touch area reaches, the tap is a walk towards the point, which is no one else's.
+                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
+                if (tapped is not null && tapped != front && tapped != front.StandsFor())
+                {
+                    wrong.Add($"{front.Key} at {world} went to {tapped?.Key}");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
 }

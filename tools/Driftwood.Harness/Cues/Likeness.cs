@@ -21,10 +21,26 @@ public static class Likeness
 
     private const int ThingPixels = 3;
 
+    /// <summary>How much two outlines, stood on the same spot, must cover of each other to pass for one shape.</summary>
+    private const double SameOutline = 0.6;
+
     private static readonly Dictionary<Image, Dictionary<uint, int>> Counted = [];
+    private static readonly Dictionary<(Sprite, Sprite), bool> Looks = [];
+    private static readonly Dictionary<(Sprite, Sprite), double> Pairs = [];
 
     /// <summary>The share, 0..1, of the icon's own colours that the thing also shows in quantity.</summary>
-    public static double Of(Sprite icon, Sprite thing) => Of(icon, [thing]);
+    public static double Of(Sprite icon, Sprite thing)
+    {
+        lock (Pairs)
+        {
+            if (!Pairs.TryGetValue((icon, thing), out double likeness))
+            {
+                Pairs[(icon, thing)] = likeness = Of(icon, [thing]);
+            }
+
+            return likeness;
+        }
+    }
 
     /// <summary>As <see cref="Of(Sprite, Sprite)"/>, where a colour counts as shown if any one of the pictures shows it in quantity.</summary>
     public static double Of(Sprite icon, IEnumerable<Sprite> around)
@@ -46,6 +62,29 @@ public static class Likeness
 
     /// <summary>Whether a person would take the icon to come from the thing, or from what is drawn around it.</summary>
     public static bool IsAlike(Sprite icon, IEnumerable<Sprite> around) => Of(icon, around) >= Alike;
+
+    /// <summary>
+    /// Whether two pictures of things would pass for the same kind of thing: each shows the other's colours, and their
+    /// outlines, stood on the same spot, mostly cover each other.
+    /// </summary>
+    public static bool SameLook(Sprite one, Sprite other)
+    {
+        if (one == other || one.Image == other.Image)
+        {
+            return true;
+        }
+
+        lock (Looks)
+        {
+            if (!Looks.TryGetValue((one, other), out bool same))
+            {
+                same = Of(one, other) >= Alike && Of(other, one) >= Alike && Overlap(one.Image, other.Image) >= SameOutline;
+                Looks[(one, other)] = Looks[(other, one)] = same;
+            }
+
+            return same;
+        }
+    }
 
     /// <summary>The colours that make up a picture's look: neither ink nor specks.</summary>
     public static uint[] Colours(Image image)
@@ -85,6 +124,28 @@ public static class Likeness
             return Counted[image] = counts;
         }
     }
+
+    /// <summary>The solid pixels both pictures have, over those either has, with their bottom middles laid on one another.</summary>
+    private static double Overlap(Image one, Image other)
+    {
+        (int width, int height) = (Math.Max(one.Width, other.Width), Math.Max(one.Height, other.Height));
+        int both = 0, either = 0;
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                bool a = Solid(one, x - ((width - one.Width) / 2), y - (height - one.Height));
+                bool b = Solid(other, x - ((width - other.Width) / 2), y - (height - other.Height));
+                both += a && b ? 1 : 0;
+                either += a || b ? 1 : 0;
+            }
+        }
+
+        return either == 0 ? 0 : both / (double)either;
+    }
+
+    private static bool Solid(Image image, int x, int y) =>
+        (uint)x < image.Width && (uint)y < image.Height && image.Pixels[(y * image.Width) + x] >> 24 >= 0x80;
 
     private static float Brightness(uint pixel) =>
         ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff))) / 255f;

@@ -60,10 +60,17 @@ public sealed partial class HeadlessHost
         }
     }
 
-    /// <summary>Stands still until every web request has ended, then runs the frame that hears of them.</summary>
-    public void AwaitHttp()
+    /// <summary>
+    /// Stands still until every web request has ended, then runs the frame that hears of them. Every request has a
+    /// time limit of its own, so one still going after <paramref name="seconds"/> is a fault, not a slow server.
+    /// </summary>
+    public void AwaitHttp(double seconds = 30)
     {
-        SpinWait.SpinUntil(() => Runtime.RequestsInFlight == 0);
+        if (!SpinWait.SpinUntil(() => Runtime.RequestsInFlight == 0, TimeSpan.FromSeconds(seconds)))
+        {
+            throw new TimeoutException($"{Runtime.RequestsInFlight} web requests still going after {seconds} s");
+        }
+
         Step();
     }
 

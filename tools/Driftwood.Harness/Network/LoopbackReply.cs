@@ -10,5 +10,8 @@ public sealed record LoopbackReply(byte[] Body, int Status = 200)
     /// <summary>The connection is closed without an answer.</summary>
     public static readonly LoopbackReply HangUp = new([], -1);
 
+    /// <summary>How long the server waits before it answers.</summary>
+    public TimeSpan Delay { get; init; }
+
     public static LoopbackReply Text(string body, int status = 200) => new(Encoding.UTF8.GetBytes(body), status);
 }

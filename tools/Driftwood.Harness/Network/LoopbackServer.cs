@@ -131,6 +131,8 @@ public sealed class LoopbackServer : IDisposable
             }
             else if (reply != LoopbackReply.HangUp)
             {
+                await Task.Delay(reply.Delay, stopping.Token);
+
                 // The exchange counts as over before its answer leaves, so that a client which waits for the answer
                 // before it connects again is never seen with two connections.
                 Leave(ref counted);

@@ -40,7 +40,7 @@ internal sealed partial class Planner
 
     private Errand.Walk WakeDoctor() => new("to meet the doctor", Ways(here).RouteTo(Game.Labo.DrNodeId - 40));
 
-    private Errand? FightBoss() => Foes.OfType<BossBase>().FirstOrDefault() switch
+    private Errand? FightBoss() => Foes.FirstOrDefault(foe => foe.IsBoss) switch
     {
         EnemyKraken kraken => FightKraken(kraken),
         { } doctor => Engage(doctor),

@@ -61,6 +61,7 @@ internal sealed partial class Planner
     private Errand? Obtain(Data.Item[] price)
     {
         Thing[] lacks = Lacks(price);
+        Lacking?.Invoke(lacks);
         Thing[] loot = [.. lacks.Where(IsLoot)];
         Thing[] crops = [.. lacks.Except(loot)];
         Site[] sources = crops.Length == 0 ? [] : [.. Sources(Place.Island), .. Sources(Place.Cavern)];

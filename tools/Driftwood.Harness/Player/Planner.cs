@@ -24,6 +24,9 @@ internal sealed partial class Planner(Atlas atlas, int doctorsSword, int krakens
     private readonly Place here = Places.Here;
     private readonly Survey?[] surveys = new Survey?[3];
 
+    /// <summary>Told what is lacking each time a price is weighed.</summary>
+    public Action<Thing[]>? Lacking { get; init; }
+
     public Errand Decide() =>
         FightBoss() ?? DefendSelf() ?? RestWhenWeak() ?? BuyHeart() ?? Advance() ?? Wait("with nothing to do");
 

@@ -28,6 +28,12 @@ public sealed partial class TestPlayer(HeadlessHost host)
     /// <summary>Runs before every move, for whoever wants to watch or to meddle.</summary>
     public Action? BeforeMove { get; set; }
 
+    /// <summary>What it last set out to do.</summary>
+    internal Errand? Current => errand;
+
+    /// <summary>Told, whenever it plans to gather something, what it lacks for a price.</summary>
+    internal Action<Data.Item.Type[]>? Lacking { get; set; }
+
     /// <summary>What it last set out to do, in words.</summary>
     public string Doing => errand?.ToString() ?? "Nothing yet";
 
@@ -105,7 +111,7 @@ public sealed partial class TestPlayer(HeadlessHost host)
 
     private Errand Decide()
     {
-        Errand next = new Planner(atlas, DoctorsSword, KrakensSword).Decide();
+        Errand next = new Planner(atlas, DoctorsSword, KrakensSword) { Lacking = Lacking }.Decide();
         if (next is Errand.Walk walk ? walk.Why != (errand as Errand.Walk)?.Why : next != errand)
         {
             errandSince = host.Frames;

@@ -25,7 +25,7 @@ internal sealed record Deal(string Name, Data.Item[] Changes, Func<bool> IsOver,
             bool dropless = enemy.drop_item is null || UITimer.IsRunning();
             Data.Item[] left = loot.type != Thing.None ? [new(loot.type, loot.count)]
                 : dropless ? [] : [enemy.drop_item!.item];
-            yield return new(enemy is BossBase ? Victory : "enemies beaten", left, () => enemy.cur_power == 0);
+            yield return new(enemy.IsBoss ? Victory : "enemies beaten", left, () => enemy.cur_power == 0);
         }
 
         if (main.state != Character.State.Death)

@@ -38,7 +38,7 @@ internal sealed record Situation(string Name, Func<HeadlessOptions, HeadlessHost
     ];
 
     private static bool BossIsFalling => Manager.instance != null
-        && EnemyManager.GetEnemies(Manager.Main().region).Exists(enemy => enemy is BossBase { cur_power: < 20 });
+        && EnemyManager.GetEnemies(Manager.Main().region).Exists(enemy => enemy is { IsBoss: true, cur_power: < 20 });
 
     private static Func<HeadlessOptions, HeadlessHost> At(Milestone milestone, Action<Data>? adjust = null) =>
         options => SavedGames.Start(milestone, options, adjust);

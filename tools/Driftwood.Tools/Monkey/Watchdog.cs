@@ -49,7 +49,7 @@ internal sealed class Watchdog
 
     private readonly int[] frames = new int[Rules.Length];
 
-    public static bool IsBossOut => EnemyManager.GetEnemies(Player.region).Exists(enemy => enemy is BossBase);
+    public static bool IsBossOut => EnemyManager.GetEnemies(Player.region).Exists(enemy => enemy.IsBoss);
 
     private static Data.Property Saved => DataHolder.Get().property;
 

@@ -12,16 +12,17 @@ internal static class StrangerRun
 
     public static int Run(string[] args)
     {
-        int seed = args.Length > 0 && int.TryParse(args[0], out int given) ? given : 1;
-        Milestone? from = Option(args, "--from") is { } name ? Enum.Parse<Milestone>(name, ignoreCase: true) : null;
-        int? sword = Option(args, "--sword") is { } level ? int.Parse(level) : null;
-        int patience = Option(args, "--patience") is { } minutes ? int.Parse(minutes) : 10;
+        Refuse(args);
+        int seed = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? Whole(args[0], "seed") : 1;
+        Milestone? from = Option(args, "--from") is { } name ? Named<Milestone>(name) : null;
+        int? sword = Option(args, "--sword") is { } level ? Whole(level, "--sword") : null;
+        int patience = Option(args, "--patience") is { } minutes ? Whole(minutes, "--patience") : 10;
         string picture = Option(args, "--picture") ?? Path.Combine("artifacts", $"stranger-{seed}.png");
 
         var watch = Stopwatch.StartNew();
         var options = new HeadlessOptions { Seed = seed };
-        Feat goal = Option(args, "--until") is { } feat ? Enum.Parse<Feat>(feat, ignoreCase: true) : Feat.LastEnding;
-        int? floor = Option(args, "--floor") is { } number ? int.Parse(number) : null;
+        Feat goal = Option(args, "--until") is { } feat ? Named<Feat>(feat) : Feat.LastEnding;
+        int? floor = Option(args, "--floor") is { } number ? Whole(number, "--floor") : null;
         using HeadlessHost host = floor is { } cellar ? SavedGames.StartOnFloor(cellar, options)
             : from is { } milestone
             ? SavedGames.Start(milestone, options, data =>
@@ -133,6 +134,39 @@ internal static class StrangerRun
             return 1;
         }
     }
+
+    /// <summary>Refuses, in one line, an option it does not know and one that lacks its value.</summary>
+    private static void Refuse(string[] args)
+    {
+        string[] valued = ["--from", "--until", "--floor", "--sword", "--picture", "--patience"];
+        string[] bare = ["--trace", "--look", "--fight"];
+        for (int i = args.Length > 0 && !args[0].StartsWith("--", StringComparison.Ordinal) ? 1 : 0; i < args.Length; i++)
+        {
+            if (valued.Contains(args[i]))
+            {
+                if (++i == args.Length || args[i].StartsWith("--", StringComparison.Ordinal))
+                {
+                    throw new CheckFailedException($"{args[i - 1]} needs a value.");
+                }
+            }
+            else if (!bare.Contains(args[i]))
+            {
+                throw new CheckFailedException($"'{args[i]}' is no option of the stranger's.");
+            }
+        }
+    }
+
+    private static int Whole(string text, string what) =>
+        int.TryParse(text, out int number) && number >= 0
+            ? number
+            : throw new CheckFailedException($"The {what} '{text}' is not a whole number from 0 up.");
+
+    private static T Named<T>(string name)
+        where T : struct, Enum =>
+        Enum.TryParse(name, ignoreCase: true, out T value) && !int.TryParse(name, out _) && Enum.IsDefined(value)
+            ? value
+            : throw new CheckFailedException(
+                $"'{name}' is no {typeof(T).Name}: one of {string.Join(", ", Enum.GetNames<T>())}.");
 
     private static string? Option(string[] args, string name) =>
         Array.IndexOf(args, name) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;

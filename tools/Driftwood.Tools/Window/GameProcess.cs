@@ -15,6 +15,9 @@ internal sealed partial class GameProcess : IDisposable
     private readonly string home;
     private readonly string? display;
 
+    // Read from the start: a pipe that nobody empties fills up, and then the game waits for ever to write to it.
+    private readonly Task<string> errors;
+
     public GameProcess(string executable, string home, string? display, string audioDriver = "dummy")
     {
         this.executable = Path.GetFullPath(executable);
@@ -28,6 +31,7 @@ internal sealed partial class GameProcess : IDisposable
         start.Environment["LANG"] = "en_US.UTF-8";
         Show(start, display);
         Process = Process.Start(start)!;
+        errors = Process.StandardError.ReadToEndAsync();
     }
 
     /// <summary>The copy that was built beside this tool.</summary>
@@ -100,8 +104,8 @@ internal sealed partial class GameProcess : IDisposable
     /// Waits for the end, and answers the exit code and the lines written to standard error, less those of Wine and
     /// of the sound library it starts.
     /// </summary>
-    public (int Code, string[] Complaints) Finish() => Process.WaitForExit(Patience)
-        ? (Process.ExitCode, Process.StandardError.ReadToEnd().ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+    public (int Code, string[] Complaints) Finish() => Process.WaitForExit(Patience) && errors.Wait(Patience)
+        ? (Process.ExitCode, errors.Result.ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Where(line => !UnderWine(executable) || !WineNoise().IsMatch(line)).ToArray())
         : throw new CheckFailedException("The game did not end.");
 
@@ -128,10 +132,6 @@ internal sealed partial class GameProcess : IDisposable
             {
                 ["WINEPREFIX"] = Path.Combine(home, "wine"),
                 ["WINEDEBUG"] = "-all",
-
-                // Under Wine 8 the runtime fails when it frees code that it mapped twice, once writable and once
-                // executable: an internal error on the finalizer thread soon after the first full collection.
-                ["DOTNET_EnableWriteXorExecute"] = "0",
             },
         };
         Show(start, display);

@@ -130,6 +130,15 @@ internal sealed class WindowCheck(string executable, string home, VirtualDisplay
             }
 
             WaitForPicture(game, settings, "the settings page shows itself in Thai, shaped", unlike: later);
+            using (var second = Start())
+            {
+                // Wine writes to a terminal in the code page of the system it plays, which has no Thai.
+                Expect(
+                    second.Finish() is (not 0, [var said])
+                        && (GameProcess.UnderWine(executable) || said == TextData.AlreadyRunningText[(int)Data.Lang.Th]),
+                    "a second copy says so in the saved language");
+            }
+
             game.Terminate();
             Expect(game.Finish() is (0, []), "the system's request to end is an orderly quit");
             string frames = game.Log.Split('\n').LastOrDefault(line => line.Contains(GameLoop.FrameTimesLine)) ?? "";

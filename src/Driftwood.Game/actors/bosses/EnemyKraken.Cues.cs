@@ -21,19 +21,16 @@ public sealed partial class EnemyKraken
 
     private const float BlowSeconds = 1.1f;
 
+    /// <summary>The highest a blow's figure starts, so that it is still below the counters once it has risen.</summary>
+    private const float BlowHighest = 278;
+
     /// <summary>Its power, as the bar beside the countdown shows it.</summary>
     public float PowerLeft => max_power == 0 ? 1 : (float)cur_power / max_power;
 
-    /// <summary>It never strikes, so the player is drawn over it and its arms wherever they meet.</summary>
-    public override float GetY()
-    {
-        Vector2 gap = Player.Position - FigurePosition;
-        return MathF.Abs(gap.X) < Spread && gap.Y is > -Spread and < Spread ? Player.GetY() + 0.5f : FigurePosition.Y;
-    }
-
+    /// <summary>Under water, on the way down and on the way up, it is out of reach.</summary>
     public override bool SetHurt(int damage)
     {
-        if (!base.SetHurt(damage))
+        if (state == State.Run || !base.SetHurt(damage))
         {
             return false;
         }
@@ -72,7 +69,8 @@ public sealed partial class EnemyKraken
     private void ShowBlow(int damage)
     {
         SceneObject blow = BlowFigure.Instantiate(UI.instance.Object);
-        Utils.SetPosition(blow, Above(BlowOffset));
+        Vector2 at = Above(BlowOffset);
+        Utils.SetPosition(blow, at with { Y = Math.Min(at.Y, BlowHighest) });
         blow.Get<TextMesh>("text").Text = damage.ToString(System.Globalization.CultureInfo.InvariantCulture);
         StartRoutine(Utils.Delay(BlowSeconds, () => blow.Destroy()));
         Manager.ShakeCamera(Camera.Main!);

@@ -4,7 +4,7 @@ namespace Driftwood.Game;
 /// The underground's boss. It never attacks: it rises somewhere, takes one blow or tires of waiting, and sinks, while
 /// the countdown runs. It is Idle above water, Invincible on the way up or down, and in Run below.
 /// </summary>
-public sealed partial class EnemyKraken : BossBase
+public sealed partial class EnemyKraken : Enemy
 {
     public const int KrakenAppearNode = 1590;
     public const int ArmMax = 10;
@@ -44,20 +44,26 @@ public sealed partial class EnemyKraken : BossBase
         }
     }
 
+    /// <summary>It never strikes, so the player is drawn over it and its arms wherever they meet.</summary>
     public override int SetSortingOrder(int order)
     {
+        Vector2 gap = Player.Position - FigurePosition;
+        int? behind = OrderBehindPlayer(MathF.Abs(gap.X) < Spread && gap.Y is > -Spread and < Spread);
+        int next = behind ?? order;
         for (int i = ArmMax - 1; i >= 0; i--)
         {
             if (i == FrontArms - 1)
             {
-                body.SortingOrder = order++;
+                body.SortingOrder = next++;
             }
 
-            arms[i].body.SortingOrder = order++;
+            arms[i].body.SortingOrder = next++;
         }
 
-        return order;
+        return behind is null ? next : order;
     }
+
+    public override float GetBaseSpeed() => BossSpeed;
 
     /// <summary>The slow first rise.</summary>
     public void standby()
@@ -172,6 +178,7 @@ public sealed partial class EnemyKraken : BossBase
     {
         if (base.SetDeath())
         {
+            Win();
             ShowOmen(-1);
             SetArmActive(false);
             UITimer.StopTimer();
@@ -193,11 +200,20 @@ public sealed partial class EnemyKraken : BossBase
 
     public void SetArmActive(bool on) => Array.ForEach(arms, arm => arm.Object.SetActive(on));
 
-    /// <summary>Appears with the body, the arms and the marks for the player laid out to suit this point.</summary>
+    public override void Died() => EndStory();
+
+    public override void SetFailure(UIFailures.Reason reason, Data.Item.Type item, int required_level) =>
+        ShowFailure(reason, item, required_level, BossFailureHeight);
+
+    /// <summary>
+    /// Appears with the body, the arms and the marks for the player laid out to suit this point. It is drawn a little
+    /// way from its node, and takes its depth from where it is drawn.
+    /// </summary>
     private void TakePlace()
     {
         Object.SetActive(true);
         Object.Get<Animation>().Sample($"kraken_place_{GetPointId(node.id)}", 0);
+        SetSortedOffset((int)MathF.Round(contents.LocalPosition.Y));
     }
 
     private IEnumerator<Wait> Loom()

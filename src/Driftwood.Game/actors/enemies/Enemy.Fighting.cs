@@ -8,6 +8,7 @@ public partial class Enemy
 
     private const int GaugeWidth = 20;
     private const float PushSpeed = 50;
+    private const float FailureHeight = 25;
 
     public int cur_power;
     public int max_power;
@@ -17,8 +18,6 @@ public partial class Enemy
     public int push_node_id = Data.Ignore;
 
     private readonly List<ANode> push_route = [];
-
-    protected virtual float FailureHeight => 25;
 
     public override bool update()
     {

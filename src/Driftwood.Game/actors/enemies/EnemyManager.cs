@@ -68,7 +68,7 @@ public sealed partial class EnemyManager : MyMono
             return;
         }
 
-        if (enemy is not BossBase)
+        if (!enemy.IsBoss)
         {
             manager.unused.Add(enemy);
         }

@@ -53,6 +53,9 @@ public sealed partial class CharacterMain
 
     public bool ChkConsumeHeart() => !target_props!.HasConsumeHeart() || Property.heart.min >= WorkCost;
 
+    /// <summary>Whether he stands at the prop, turned away, while the marker that says why is still up.</summary>
+    public bool IsRefusedAt(Props prop) => state == State.Idle && target_props == prop && ui_failure != null;
+
     /// <param name="release_props">Whether the target is given up when the popup ends.</param>
     public void SetFailure(UIFailures.Reason reason, Data.Item.Type item, int required_level, bool release_props)
     {

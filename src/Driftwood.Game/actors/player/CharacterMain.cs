@@ -5,10 +5,21 @@ public sealed partial class CharacterMain : Character
 {
     private const float TransferHeight = 400;
 
+    private const int RoomBehind = EnemyKraken.ArmMax + 1;
+
+    /// <summary>The first of the orders left free below the player's in the latest pass.</summary>
+    private int room_behind;
+
     public SceneObject? marker;
 
     /// <summary>Shows for as long as a failure popup does.</summary>
     public SpriteRenderer sweat = null!;
+
+    /// <summary>
+    /// A faint copy of the figure over everything on the field, so that nothing drawn in front of him, a tree or a
+    /// roof, hides where he is. Where nothing covers him it falls on himself and does not show.
+    /// </summary>
+    public SpriteRenderer see_through = null!;
 
     private Data.ItemData Items => m.data.item;
 
@@ -29,7 +40,10 @@ public sealed partial class CharacterMain : Character
     {
         base.SetResource(m, ch_data);
         sweat = contents.Get<SpriteRenderer>("sr_1");
+        see_through = contents.Get<SpriteRenderer>("see_through");
+        Manager.AddLateUpdate(see_through.Object.AddComponent(new SeeThrough { body = body, copy = see_through }));
     }
+
 
     public override void Post()
     {
@@ -52,19 +66,34 @@ public sealed partial class CharacterMain : Character
     {
         base.SetLayer(layer);
         sweat.Object.Layer = layer;
+        see_through.Object.Layer = layer;
     }
 
     public override void SetMask(bool masked)
     {
         base.SetMask(masked);
         sweat.Masked = masked;
+        see_through.Masked = masked;
     }
 
+    /// <summary>
+    /// Leaves room below its own orders, enough for the kraken and its arms, so that a boss that would cover the
+    /// player at close quarters can be drawn behind instead.
+    /// </summary>
     public override int SetSortingOrder(int order)
     {
+        room_behind = order;
+        order += RoomBehind;
         sweat.SortingOrder = base.SetSortingOrder(order);
         return order + 2;
     }
+
+    /// <summary>
+    /// The first of the orders left free below the player's in this pass, for a figure of the same depth list that is
+    /// numbered after the player; null for one numbered before, which is drawn behind already.
+    /// </summary>
+    public int? OrderBehind(Character other) =>
+        other.region == region && other.ground == ground && Sorted.yComper.ByDepth(this, other) < 0 ? room_behind : null;
 
     /// <summary>The living player walks off from anything, and gives up the prop it was heading for.</summary>
     public override bool RequestMove(int node_id, bool chk_occupied)
@@ -78,6 +107,9 @@ public sealed partial class CharacterMain : Character
         DoMove();
         return true;
     }
+
+    /// <summary>The player stops as any figure does.</summary>
+    public override void StopMove() => base.StopMove();
 
     public void CancelMove()
     {

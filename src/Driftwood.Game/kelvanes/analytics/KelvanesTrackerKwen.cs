@@ -1,5 +1,3 @@
-using Driftwood.Game;
-
 namespace com.tarnik.kelvanes;
 
 /// <summary>The tracker that reports to the analytics service's SDK.</summary>
@@ -20,7 +18,7 @@ public sealed class KelvanesTrackerKwen : KelvanesTrackerTemplate
 
         m_bInitialized = true;
         mConfig = new QKwenConfig();
-        mConfig.ReadConfig(QxCoreUtils.ReadTextFileFromAssets("KwenConf.json"));
+        mConfig.ReadConfig(KelvanesSystem.Game.ReadPackedText("KwenConf.json"));
         Sdk("reportExceptions", true);
         Sdk("start", mConfig.Config.AnalyticsAppID, mConfig.Config.AnalyticsChannelID);
         RecordUser();
@@ -31,7 +29,7 @@ public sealed class KelvanesTrackerKwen : KelvanesTrackerTemplate
 
     public override void RecordUser()
     {
-        userId = "android" + QxCoreUtils.GetDeviceCRC();
+        userId = "android" + KelvanesSystem.Game.DeviceText;
         Sdk("registerAnonymous", userId, "anonymous");
     }
 

@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Driftwood.Game;
 
 namespace com.tarnik.kelvanes;
 
@@ -28,12 +27,13 @@ public static class FrameworkUtils
     /// Learns the shapes of the files that every start reads, as reading and writing them would, so that this can
     /// happen on another thread while the content is read. Nothing is read or kept but the serializer's knowledge.
     /// </summary>
-    public static void LearnStartUpShapes()
+    /// <param name="gameShapes">The shapes of the game's own files that are read the same way.</param>
+    public static void LearnStartUpShapes(params Type[] gameShapes)
     {
         Type[] shapes =
         [
-            typeof(PublisherSettings), typeof(QKwenConfig.QConfigFile), typeof(XPlayerPrefsSaveModel),
-            typeof(ScriptableQxADConfig), typeof(Dictionary<string, string>), typeof(QxCoreUtils.GameConf),
+            typeof(QKwenConfig.QConfigFile), typeof(XPlayerPrefsSaveModel), typeof(ScriptableQxADConfig),
+            typeof(Dictionary<string, string>), .. gameShapes,
         ];
         foreach (Type shape in shapes)
         {

@@ -1,5 +1,3 @@
-using Driftwood.Game;
-
 namespace com.tarnik.kelvanes;
 
 /// <summary>Hands a text and a picture to the system's share sheet.</summary>
@@ -15,7 +13,7 @@ public sealed class KelvanesNativeShare : SingletonMono<KelvanesNativeShare>
     {
         if (!Device.IsEditor)
         {
-            QxCoreUtils.SocialShare(title, desc, url, imagePath);
+            KelvanesSystem.Game.OpenShareSheet(title, desc, url, imagePath);
         }
     }
 

@@ -1,5 +1,3 @@
-using Driftwood.Game;
-
 namespace com.tarnik.kelvanes;
 
 /// <summary>
@@ -49,7 +47,7 @@ public sealed partial class SimpleWebview : Behaviour
 
     public static void ShowWebviewInformation(string url, Action? onClose)
     {
-        if (!QxCoreUtils.GetGameConf().ShowTolkaAd)
+        if (!KelvanesSystem.Game.PromotionAllowed)
         {
             onClose?.Invoke();
             return;
@@ -58,7 +56,8 @@ public sealed partial class SimpleWebview : Behaviour
         var holder = new SceneObject("QxWebviewInformation");
         holder.KeepAcrossScenes();
         SimpleWebview panel =
-            Utils.Load(TemplatePath + (IsLandscape() ? "_landscape" : "_portrait"), holder).Get<SimpleWebview>();
+            Resources.Load<Template>(TemplatePath + (IsLandscape() ? "_landscape" : "_portrait"))!.Instantiate(holder)
+                .Get<SimpleWebview>();
         panel.SetOnCloseListener(onClose);
         panel.ShowWebview(url);
     }
@@ -106,7 +105,11 @@ public sealed partial class SimpleWebview : Behaviour
     private void ShowWebview(string url)
     {
         viewButtons.Clear();
-        Utils.DestoryChildren(ItemContents);
+        foreach (SceneObject tile in ItemContents.Children.ToArray())
+        {
+            tile.DestroyNow();
+        }
+
         if (!Application.NetworkReachable)
         {
             GiveUp("Application NetworkReachability.NotReachable", url);

@@ -1,6 +1,5 @@
 using System.Net.Http.Headers;
 using System.Text.Json;
-using Driftwood.Game;
 
 namespace com.tarnik.kelvanes;
 
@@ -15,10 +14,13 @@ public static class TolkaAdAdc
     private static readonly TimeSpan JsonTimeout = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan ImageTimeout = TimeSpan.FromSeconds(10);
 
+    // Several pictures may arrive at once; decoding them one after another keeps one large picture in memory at most.
+    private static readonly Lock Decoding = new();
+
     /// <summary>The endpoint's address: with a version for the promotion list, without for the configuration.</summary>
     public static string EndpointUrl(string platform, string packageName, string? channelName, int? version = null)
     {
-        string host = PublisherSettings.Load().EndpointHost;
+        string host = KelvanesSystem.Game.EndpointHost;
         return (host.Length > 0 ? "https://" + host : "")
             + $"/ads/?p={platform}&b={Uri.EscapeDataString(packageName)}&f=json"
             + (version is null ? "" : $"&v={version}")
@@ -73,7 +75,7 @@ public static class TolkaAdAdc
     {
         // Decoding a large picture takes longer than a frame, so it is done where the answer arrives.
         IImageCodec codec = Application.ImageCodec;
-        Get(url, ImageTimeout, onFail, reply => reply.IsSuccess ? codec.Decode(reply.Body, largestWidth) : null, (_, image) =>
+        Get(url, ImageTimeout, onFail, reply => reply.IsSuccess ? Decode(codec, reply.Body, largestWidth) : null, (_, image) =>
         {
             if (image is not null)
             {
@@ -84,6 +86,23 @@ public static class TolkaAdAdc
                 onFail("not a valid image");
             }
         });
+    }
+
+    /// <summary>The picture, or null for a file that is not one, whatever the codec makes of it.</summary>
+    private static Image? Decode(IImageCodec codec, byte[] file, int largestWidth)
+    {
+        lock (Decoding)
+        {
+            try
+            {
+                return codec.Decode(file, largestWidth);
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                Log.Warning($"A picture could not be decoded: {e.GetType().Name}: {e.Message}");
+                return null;
+            }
+        }
     }
 
     public static void FetchIDFA()

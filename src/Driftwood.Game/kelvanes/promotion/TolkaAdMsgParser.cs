@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Driftwood.Game;
 
 namespace com.tarnik.kelvanes;
 
@@ -19,7 +18,7 @@ public static class TolkaAdMsgParser
     public static SimpleWebview.WebAdInfo ParseHtml(string msg)
     {
         var info = new SimpleWebview.WebAdInfo();
-        string site = PublisherSettings.Load().SiteUrl;
+        string site = KelvanesSystem.Game.SiteUrl;
         foreach (Match anchor in Regex.Matches(msg.Replace("\r", "").Replace("\n", ""), partten))
         {
             string link = Regex.Match(anchor.Groups["link"].Value, parttenLink).Groups["value"].Value;

@@ -31,6 +31,6 @@ public sealed class LoginResponseData
         age = reply.Int("age"),
         restrictType = reply.Int("restrictType"),
         remainTime = reply.Int("remainTime"),
-        srvTime = reply.EpochSeconds("saveTimeStamp"),
+        srvTime = ReplyTime.Read(reply),
     });
 }

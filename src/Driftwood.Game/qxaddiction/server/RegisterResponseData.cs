@@ -32,6 +32,6 @@ public sealed class RegisterResponseData
         msg = reply.Text("msg"),
         restrictType = reply.Int("restrictType"),
         remainTime = reply.Int("remainTime"),
-        srvTime = reply.Long("saveTimeStamp"),
+        srvTime = ReplyTime.Read(reply),
     });
 }

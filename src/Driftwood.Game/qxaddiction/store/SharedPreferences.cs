@@ -5,13 +5,15 @@ namespace com.tarnik.qxaddiction;
 
 /// <summary>
 /// The kit's own store file, read once and written whole after every change. Its text is scrambled against a casual
-/// edit, which is no encryption. Errors of the file system reach the caller.
+/// edit, which is no encryption. A folder that cannot be written to leaves the store in memory: the kit goes on, and
+/// the log has one line for each run of failed writes.
 /// </summary>
 public static partial class SharedPreferences
 {
     public const string SaveFileName = "aak.dat";
 
     private static SharedPreferencesSaveFileModel? _latestData;
+    private static bool _failing;
 
     public static string EncryptionCodeword => KitSettings.Load().EncryptionCodeword is { Length: > 0 } codeword
         ? codeword
@@ -63,6 +65,12 @@ public static partial class SharedPreferences
             Log.Error("SAVE FILE IN WRONG FORMAT, CREATING NEW SAVE FILE : " + JsonMembers.Describe(e));
             DeleteAll();
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // There is no file, since none could be made: the store starts empty, and only in memory.
+            Failed(e);
+            _latestData = new SharedPreferencesSaveFileModel();
+        }
 
         return _latestData!;
     }
@@ -76,7 +84,14 @@ public static partial class SharedPreferences
 
         if (DoesTempSaveFileExist())
         {
-            File.Move(TempFilePath, GetSaveFilePath());
+            try
+            {
+                File.Move(TempFilePath, GetSaveFilePath());
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Failed(e);
+            }
         }
         else
         {
@@ -92,7 +107,24 @@ public static partial class SharedPreferences
 
     private static void WriteToSaveFile(string data)
     {
-        File.WriteAllBytes(TempFilePath, Encoding.UTF8.GetBytes(DataScrambler(data)));
-        File.Move(TempFilePath, GetSaveFilePath(), overwrite: true);
+        try
+        {
+            File.WriteAllBytes(TempFilePath, Encoding.UTF8.GetBytes(DataScrambler(data)));
+            File.Move(TempFilePath, GetSaveFilePath(), overwrite: true);
+            _failing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Failed(e);
+        }
+    }
+
+    private static void Failed(Exception e)
+    {
+        if (!_failing)
+        {
+            _failing = true;
+            Log.Warning($"The kit's store could not be saved: {e.Message}");
+        }
     }
 }

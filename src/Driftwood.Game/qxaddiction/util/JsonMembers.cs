@@ -37,10 +37,6 @@ internal readonly struct JsonMembers(JsonElement members)
 
     public long Long(string name) => Find(name)?.GetInt64() ?? 0;
 
-    public long EpochSeconds(string name) => Long(name) is <= EpochTime.LatestSeconds and long seconds
-        ? seconds
-        : throw new FormatException($"'{name}' lies beyond the calendar.");
-
     public string? Text(string name) => Find(name)?.GetString();
 
     /// <summary>The member's text, or null when it holds something else.</summary>

@@ -21,6 +21,7 @@ public sealed partial class TouchManager
     public bool touched_event;
     public Specific specific = new();
     public List<TouchEvent> screen_touch_action = [];
+    private readonly List<BoxCollider> hits = [];
 
     public enum eMode
     {
@@ -98,7 +99,53 @@ public sealed partial class TouchManager
         return true;
     }
 
-    public SceneObject? GetObject(Camera camera, Vector2 point) => Physics.Raycast(camera, point, layer_mask)?.Object;
+    public SceneObject? GetObject(Camera camera, Vector2 point)
+    {
+        Physics.RaycastAll(camera, point, layer_mask, hits);
+        BoxCollider? hit = null;
+        foreach (BoxCollider box in hits)
+        {
+            if (hit is null || box.Object.Depth <= hit.Object.Depth)
+            {
+                hit = box;
+            }
+        }
+
+        return hit?.Object.GetComponentInParents<Props>() is { } props
+            ? DrawnUnder(camera.ScreenToWorld(point), props)?.touch!.Object ?? hit.Object
+            : hit?.Object;
+    }
+
+    /// <summary>
+    /// The touch areas of things that stand close together overlap, and reach past what is drawn of them. Where a
+    /// tap falls on one, the finger means the thing drawn under it: of the props that take taps, the one in front
+    /// that shows a pixel there. None when none does.
+    /// </summary>
+    private Props? DrawnUnder(Vector2 world, Props hit)
+    {
+        Props? drawn = null;
+        (int Layer, int Order) front = (int.MinValue, int.MinValue);
+        foreach (PropsManager.DependentProps entry in hit.props_m.list.Values)
+        {
+            Props props = entry.props;
+            if (props.touch is not { } touch || !touch.GetEnabled() || !touch.Object.ActiveInScene
+                || (layer_mask & (1 << touch.Object.Layer)) == 0)
+            {
+                continue;
+            }
+
+            foreach (SpriteRenderer sr in props.far_look is { } far ? [.. props.renderers, far] : props.renderers)
+            {
+                (int, int) at = (sr.SortingLayer, sr.SortingOrder);
+                if (sr.ActiveAndEnabled && at.CompareTo(front) > 0 && sr.ShowsAt(world))
+                {
+                    (drawn, front) = (props, at);
+                }
+            }
+        }
+
+        return drawn;
+    }
 
     public bool IsScreenTouch() => state != eState.DRAG && info.obj == null && obj == null;
 

@@ -12,6 +12,9 @@ public sealed partial class Labo
     public Help.Cursor? help_cursor;
     public Vector2 help_cursor_offset;
 
+    /// <summary>Each vase's own glaze, as its layout draws it, and the list's vase.</summary>
+    private Sprite?[]? plain_looks;
+
     public void SetHelpCursor(Help.Type help)
     {
         if (help_cursor is null)
@@ -44,6 +47,29 @@ public sealed partial class Labo
         if (table is not null)
         {
             SetVaseContents(table, floor);
+        }
+
+        SetVaseLooks(table);
+    }
+
+    /// <summary>
+    /// On the floors whose vases may hold mithril, crystals of it stand in their mouths, so that the deep vases are
+    /// seen to be where it comes from.
+    /// </summary>
+    private void SetVaseLooks(Data.DropItem[]? table)
+    {
+        SpriteRenderer[] looks =
+        [
+            .. Array.ConvertAll(vases, vase => vase.Object.Get<SpriteRenderer>("sr_0")),
+            probaility_title_obj.Get<SpriteRenderer>("vase"),
+        ];
+        plain_looks ??= Array.ConvertAll(looks, look => look.Sprite);
+        bool crystals = table?.Any(drop => drop.item.type == Data.Item.Type.Mithril) == true;
+        for (int i = 0; i < looks.Length; i++)
+        {
+            looks[i].Sprite = crystals && plain_looks[i] is { } plain
+                ? Resources.Sprite(plain.Name + "_mithril")
+                : plain_looks[i];
         }
     }
 

@@ -116,6 +116,9 @@ public sealed partial class Labo : Popup
     public override void _Close()
     {
         base._Close();
+
+        // The room empties at once, so the floor's name goes with it rather than riding the closing frame.
+        floor_label.Object.SetActive(false);
         EnemyManager.DisposeAll(Data.Region.Popup);
         HideProbabilityList();
     }

@@ -13,6 +13,18 @@ public abstract partial class Props
     public virtual void OnTouch()
     {
         CharacterMain main = m.main;
+        if (StandsFor() is { } other && other.state.state == State.Exist)
+        {
+            other.OnTouch();
+            return;
+        }
+
+        if (selector != null && main.IsRefusedAt(this))
+        {
+            // Turned away here, he has begun nothing to call off: a tap again asks again, and is answered again.
+            main.CancelProps();
+        }
+
         if (selector != null)
         {
             main.CancelMove();

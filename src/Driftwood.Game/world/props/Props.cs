@@ -77,7 +77,7 @@ public abstract partial class Props : Updater
             SetInvalidNodes();
         }
 
-        touch?.SetEnabled(cond.ChkTouch(state));
+        touch?.SetEnabled(TakesTaps(state));
         PropsManager.Notify(this, state);
         SetSmoke(state);
         UnsetInvalidNodes();
@@ -156,7 +156,7 @@ public abstract partial class Props : Updater
         {
             touch.ClickUp.Clear();
             touch.ClickUp.Add(OnTouch);
-            touch.SetEnabled(cond.ChkTouch(state.state));
+            touch.SetEnabled(TakesTaps(state.state));
         }
     }
 }

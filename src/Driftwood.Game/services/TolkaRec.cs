@@ -4,8 +4,8 @@ using com.tarnik.qxaddiction;
 namespace Driftwood.Game;
 
 /// <summary>
-/// The publisher's start-up object. It starts the framework once in a run, logs the player in, and counts the starts
-/// to decide between the promotion panel and the rating prompt. The game waits for none of it.
+/// Brings the publisher's side up once a run: the framework first, then the age check and its login, and with a
+/// login each start is counted, which picks the rating prompt or the promotion panel. Play goes on meanwhile.
 /// </summary>
 public sealed class TolkaRec : Behaviour, AntiAddictionKit.IAntiAddictionCallback
 {

@@ -1,0 +1,35 @@
+using static Driftwood.Game.Props.Category;
+using static Driftwood.Game.Props.Type;
+
+namespace Driftwood.Game;
+
+// Some things on the island are drawn as part of a bigger one and have nothing of their own to be done with. A tap
+// on them answers as a tap on that one does, so that nothing that looks like a thing lets a tap fall through to
+// whatever lies behind it, or says nothing at all.
+public abstract partial class Props
+{
+    private static readonly Dictionary<(int, int, int), (int, int, int)> IslandStandIns = new()
+    {
+        // The forge, the trough and the barrel belong to the smithy at the anvil.
+        [Data.PKey(Furnace_0, Art, 0)] = Data.PKey(Anvil_0, Spot, 0),
+        [Data.PKey(WaterBath_0, Art, 0)] = Data.PKey(Anvil_0, Spot, 0),
+        [Data.PKey(Barrel_0, Art, 0)] = Data.PKey(Anvil_0, Spot, 0),
+
+        // A mine's mouth, to the ore that lies at it.
+        [Data.PKey(Mine, Art, 0)] = Data.PKey(Iron, Reuse, 0),
+        [Data.PKey(SilverMine, Art, 0)] = Data.PKey(Silver, Reuse, 0),
+
+        // The two young moles, to their mother, who sells hearts.
+        [Data.PKey(Mob, Ch, 4)] = Data.PKey(Mob, Ch, 3),
+        [Data.PKey(Mob, Ch, 5)] = Data.PKey(Mob, Ch, 3),
+    };
+
+    /// <summary>The prop that answers a tap on this one, when this one is only drawn as part of it.</summary>
+    public Props? StandsFor() =>
+        area == Data.Area.Island && region == Data.Region.Field && IslandStandIns.TryGetValue(Key, out var other)
+            ? PropsManager.GetProps(region, other)
+            : null;
+
+    /// <summary>Whether it takes taps in that state: by its category, or for the prop it stands for while it stands.</summary>
+    private bool TakesTaps(State state) => cond.ChkTouch(state) || (state == State.Exist && StandsFor() != null);
+}
