@@ -50,6 +50,9 @@ public sealed partial class Stranger
         /// <summary>By item and kind, taps on a thing that looked like the item's picture and did not give it.</summary>
         public readonly Dictionary<(string Item, string Kind), int> FalseLikeness = [];
 
+        /// <summary>By material never come across and kind, taps on a thing unlike the others in looking for it.</summary>
+        public readonly Dictionary<(string Item, string Kind), int> OddTries = [];
+
         /// <summary>Whether an enemy's bubble has shown that its sword was too weak for it.</summary>
         public bool SwordMatters;
 
@@ -101,8 +104,6 @@ public sealed partial class Stranger
         /// <summary>By tool, when it gave up going after it.</summary>
         public readonly Dictionary<string, long> GaveUp = [];
 
-        /// <summary>By kind, taps on a thing unlike those around it while the present shortage lasts.</summary>
-        public readonly Dictionary<string, int> OddTries = [];
 
         /// <summary>The shallowest floor on which enemies shrugged off its blows since the sword was last bettered.</summary>
         public int TooStrongFrom = int.MaxValue;

@@ -60,7 +60,7 @@ public sealed partial class Stranger
         /// <summary>A thing is unlike the others when it is the only one of its look among more than this many in view.</summary>
         public const int Crowd = 3;
 
-        /// <summary>How many taps a thing unlike those around it gets, per material that is short, before it is left.</summary>
+        /// <summary>How many taps things of a look unlike the others get, per material never come across, before they are left.</summary>
         public const int TriesOfAnOddOne = 2;
 
         /// <summary>How far around a thing it looks for what is drawn with it, when matching a material's picture.</summary>
@@ -70,7 +70,7 @@ public sealed partial class Stranger
         public const float GroundSize = 4;
 
         /// <summary>How many taps on a look like a short material's picture, with nothing of it to show, before it stops trusting the likeness.</summary>
-        public const int TriesOfALikeness = 8;
+        public const int TriesOfALikeness = 3;
 
         // What it learns.
 

@@ -412,8 +412,12 @@ public sealed partial class Stranger
             new("something new", Rules.SeekShort, () => untried.Count > 0, () =>
             {
                 Sight.Figure pick = Pick(untried);
-                string kind = KindOf(pick.Look);
-                goals.OddTries[kind] = goals.OddTries.GetValueOrDefault(kind) + 1;
+                foreach (string item in goals.Needed.Where(known.Unknown))
+                {
+                    (string, string) key = (item, KindOf(pick.Look));
+                    known.OddTries[key] = known.OddTries.GetValueOrDefault(key) + 1;
+                }
+
                 Tap(pick, "to try something new");
             }),
             // What is short came from down there, or nothing is asked for here: back to where it came from.
@@ -589,11 +593,6 @@ public sealed partial class Stranger
     /// <summary>What a price shows too few of, and for what; on the island, also how many of each it lacks.</summary>
     private void NoteShort(Sight sight)
     {
-        if (!goals.Needed.SequenceEqual(sight.Short))
-        {
-            goals.OddTries.Clear();
-        }
-
         (goals.Needed, goals.NeededSince, goals.NeededFor, goals.Gathered) = (sight.Short, host.Frames, Priced(sight), false);
         goals.ToGather.Clear();
         foreach (string item in sight.Short)
@@ -636,8 +635,8 @@ public sealed partial class Stranger
 
     /// <summary>
     /// Whether a thing is worth a try in looking for what is short: a look never seen to do anything, unless tapped
-    /// often to no end; or, for a material never yet come across, one unlike all those around it, a few times while
-    /// this shortage lasts.
+    /// often to no end; or, for a material never yet come across, one unlike all those around it, a few times for
+    /// that material.
     /// </summary>
     private bool WorthATry(Sight sight, Sight.Figure figure)
     {
@@ -647,7 +646,7 @@ public sealed partial class Stranger
             return true;
         }
 
-        return goals.Needed.Exists(known.Unknown) && goals.OddTries.GetValueOrDefault(kind) < Rules.TriesOfAnOddOne
+        return goals.Needed.Exists(item => known.Unknown(item) && known.OddTries.GetValueOrDefault((item, kind)) < Rules.TriesOfAnOddOne)
             && OddOne(sight, figure);
     }
 
