@@ -24,10 +24,14 @@ public class LikenessTests
         Assert.Equal(1, Likeness.Of(content.Sprite("bar"), content.Sprite("stone")));
     }
 
-    /// <summary>Two things pass for one kind when they share colours and outline, as the boulders and the rocks that grow back do.</summary>
+    /// <summary>
+    /// Two things pass for one kind when they share colours and outline. The boulders that close a way are drawn apart
+    /// from the grey rocks that grow back, so that they no longer pass for them.
+    /// </summary>
     [Theory]
-    [InlineData("island_boulder", "island_outcrop", true)]
+    [InlineData("island_boulder", "island_outcrop", false)]
     [InlineData("island_fir", "island_fir", true)]
+    [InlineData("island_outcrop", "island_stones", true)]
     [InlineData("island_boulder", "island_iron", false)]
     [InlineData("island_fir", "island_shrub_a", false)]
     public void TellsWhetherTwoThingsLookTheSame(string one, string other, bool same)
