@@ -36,6 +36,9 @@ public sealed class CueAudit
     /// <summary>How far the chain of what opens a source is followed back.</summary>
     private const int Openers = 4;
 
+    /// <summary>How much more of a material's colours a look must show than an alike one seen elsewhere, to tell the two apart.</summary>
+    private const double Telling = 0.15;
+
     private readonly HeadlessHost host;
     private readonly TestPlayer player;
     private readonly string folder;
@@ -49,6 +52,9 @@ public sealed class CueAudit
     private readonly Dictionary<Thing, HashSet<Sprite>> misleading = [];
     private readonly List<Sprite> learned = [];
     private readonly Queue<Glance> recent = [];
+    private readonly Dictionary<Thing, int> pending = [];
+    private readonly HashSet<Sprite> ways = [];
+    private Vector2? cameIn;
     private string here = "";
     private long arrived;
     private Approach? approach;
@@ -79,6 +85,11 @@ public sealed class CueAudit
             progress?.Invoke($"{feat,-18} {audit.steps.Count(step => step.Cue is null)} steps without a cue so far");
         }
 
+        foreach (Thing material in audit.pending.Keys.ToArray())
+        {
+            audit.Settle(material);
+        }
+
         return audit;
     }
 
@@ -99,6 +110,11 @@ public sealed class CueAudit
             {
                 held.Add(item);
             }
+        }
+
+        foreach (Thing material in pending.Keys.Where(held.Contains).ToArray())
+        {
+            Settle(material);
         }
 
         // Only an errand just decided names a thing on this floor; one left over from the floor before does not.
@@ -169,7 +185,13 @@ public sealed class CueAudit
     {
         if (Where() != here)
         {
-            (here, arrived) = (Where(), host.Frames);
+            (here, arrived, cameIn) = (Where(), host.Frames, null);
+        }
+
+        // Where the castaway stands once set down on a new floor is where it came in.
+        if (cameIn is null && host.Frames - arrived >= Runtime.StepsPerSecond && Camera.Main is { } camera)
+        {
+            cameIn = camera.WorldToScreen(Manager.Main().Object.Position);
         }
 
         Glance glance = Glance.Take(host.Frames, Where());
@@ -244,7 +266,7 @@ public sealed class CueAudit
     /// <summary>What singles the thing out on this screen, if anything does.</summary>
     private string? Judge(Glance glance, Approach open)
     {
-        if (ObjectOf(open.Site) is not { } obj
+        if (glance.Where != open.Where || ObjectOf(open.Site) is not { } obj
             || (glance.Of(obj) is { } own ? own : DrawnAt(glance, obj, open.Site)) is not { IsSeen: true } thing)
         {
             return null;
@@ -255,6 +277,30 @@ public sealed class CueAudit
         if (glance.Points(thing.Screen))
         {
             return "the hand points at it";
+        }
+
+        // A way to another floor, or what stands over one, is taken for a way only when it looks like one: a chest
+        // with a lock says "open me", not "go down", however much it stands out.
+
+        if (IsWay(open.Site) || CoversWay(open.Site))
+        {
+            // Stairs are what a way looks like.
+            if (IsWay(open.Site))
+            {
+                ways.Add(thing.Look);
+            }
+
+            if (!LooksLikeAWay(thing.Look))
+            {
+                open.NotAWay = true;
+                return null;
+            }
+
+
+            if (cameIn is { } entry && glance.Where == here && Gap(thing.Screen, entry) <= Around)
+            {
+                return "it is the way the castaway came in by";
+            }
         }
 
         Glance.Thing[] alike = [.. glance.Things.Where(other =>
@@ -281,6 +327,31 @@ public sealed class CueAudit
         return looks.Exists(seen => seen.Frame < since && Likeness.SameLook(seen.Look, thing.Look))
             ? null
             : "its look is new";
+    }
+
+    /// <summary>Stairs lead from one floor to the next; what is worked by a person to go on is a way.</summary>
+    private static bool IsWay(Site site) => site.Type == Props.Type.Stair;
+
+    /// <summary>An obstacle that stands where a way is: it must be cleared to take the way.</summary>
+    private static bool CoversWay(Site site) =>
+        site.Category == Obstacle && ObjectOf(site) is { } obj && PropsManager.instance[(int)site.Place.Region()] is { } manager
+        && manager.list.Values.Any(entry => entry.props.type == Props.Type.Stair
+            && Vector2.Distance(entry.props.Object.Position, obj.Position) < ANode.Size);
+
+    /// <summary>
+    /// Whether a picture shares the look of the stairs and hatches that lead from floor to floor, the ways a player
+    /// takes again and again: most of its colours are theirs.
+    /// </summary>
+    private bool LooksLikeAWay(Sprite look)
+    {
+        ways.UnionWith(PropsManager.instance
+            .Where(manager => manager is not null)
+            .SelectMany(manager => manager.list.Values)
+            .Where(entry => entry.props.type == Props.Type.Stair)
+            .SelectMany(entry => entry.props.renderers)
+            .Where(renderer => renderer.Sprite is { } sprite && !sprite.Name.Contains("shadow", StringComparison.Ordinal))
+            .Select(renderer => renderer.Sprite!));
+        return ways.Any(way => Likeness.SameLook(look, way) || Likeness.Of(look, way) >= Likeness.Alike);
     }
 
     private static bool GoesWhenWorked(SceneObject owner) =>
@@ -327,6 +398,7 @@ public sealed class CueAudit
 
         string what = $"{open.Site.Type} {open.Site.Category} {open.Site.Id} ({open.Id[..open.Id.IndexOf(' ')]})";
         string detail = open.LastSeen is null ? "never seen on the way to it"
+            : open.NotAWay ? $"seen as {open.Look!.Name}, which looks like no way to another floor"
             : open.ByItsSpot ? $"draws no picture of its own; {open.Look!.Name}, drawn where it is worked from, has no cue"
             : $"seen as {open.Look!.Name}, with no cue";
         steps.Add(new CueStep(
@@ -348,6 +420,7 @@ public sealed class CueAudit
                 Look();
             }
 
+            pending[material] = steps.Count;
             string? cue = found.GetValueOrDefault(material);
             string chain = string.Join(", ", Chain(material).Select(link => $"{(Props.Type)link.Item2.Item1} {(Props.Category)link.Item2.Item2} {link.Item2.Item3}"));
             steps.Add(new CueStep(
@@ -358,6 +431,27 @@ public sealed class CueAudit
                 cue is null || every ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
                 cue is null ? $"no source of it seen looking like its icon; it comes from {string.Join(" and ", new[] { chain, Dropped(material) ? "what enemies or the cellar's vases drop" : "" }.Where(part => part.Length > 0))}" : ""));
         }
+    }
+
+    /// <summary>
+    /// Gives a material's step its verdict once the material is first had, or the game is over: a source seen looking
+    /// like it at any time before counts, one found by chance after does not.
+    /// </summary>
+    private void Settle(Thing material)
+    {
+        int index = pending[material];
+        pending.Remove(material);
+        if (found.GetValueOrDefault(material) is not { } cue || steps[index].Cue is not null)
+        {
+            return;
+        }
+
+        if (!every && steps[index].Picture is { } picture)
+        {
+            File.Delete(picture);
+        }
+
+        steps[index] = steps[index] with { Cue = cue, Picture = every ? steps[index].Picture : null, Detail = "" };
     }
 
     /// <summary>
@@ -377,6 +471,12 @@ public sealed class CueAudit
             return $"the hand points at {pointed.Look.Name}";
         }
 
+        // A beast that carries the stuff on it, as a skeleton its bones, shows what it may drop.
+        if (sources.FirstOrDefault(source => IsPerson(source.Owner) && Likeness.Of(icon, source.Parts) >= Likeness.Alike) is { } carrier)
+        {
+            return $"{carrier.Look.Name}, which may drop it, looks like {icon.Name}";
+        }
+
         var world = glance.Sight.Shown
             .Where(drawn => drawn is { OnCanvas: false, Renderer: SpriteRenderer { Sprite: not null } } && drawn.Alpha >= Glance.Readable
                 && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Renderer.Object.Layer != Layers.Render("System")
@@ -384,18 +484,20 @@ public sealed class CueAudit
             .Select(drawn => (Sprite: ((SpriteRenderer)drawn.Renderer).Sprite!, drawn.Screen))
             .Where(part => Likeness.Of(icon, part.Sprite) >= Likeness.Alike)
             .ToList();
-        Rect[] zones = [.. sources.Select(source => new Rect(
+
+        Rect[] zones = [.. sources.Where(source => !IsPerson(source.Owner)).Select(source => new Rect(
             source.Screen.X - Around, source.Screen.Y - Around, source.Screen.Width + (2 * Around), source.Screen.Height + (2 * Around)))];
 
         // A look like the icon's, seen away from every source, teaches that the look does not lead to the material.
         HashSet<Sprite> astray = misleading.TryGetValue(material, out HashSet<Sprite>? known) ? known : misleading[material] = [];
         astray.UnionWith(world.Where(part => !Array.Exists(zones, zone => Overlap(part.Screen, zone))).Select(part => part.Sprite));
-        foreach (Glance.Thing source in sources)
+        foreach ((Glance.Thing source, Rect zone) in sources.Where(source => !IsPerson(source.Owner)).Zip(zones))
         {
-            Rect zone = zones[Array.IndexOf(sources, source)];
             foreach ((Sprite sprite, Rect at) in world.Where(part => Overlap(part.Screen, zone)))
             {
-                if (!astray.Any(other => Likeness.SameLook(other, sprite)))
+                // What it adds to a look seen astray, as crystals standing in a vase's mouth, is what tells it apart.
+                double likeness = Likeness.Of(icon, sprite);
+                if (!astray.Any(other => Likeness.SameLook(other, sprite) && likeness < Likeness.Of(icon, other) + Telling))
                 {
                     return $"{sprite.Name} by {source.Look.Name} looks like {icon.Name}";
                 }
@@ -554,6 +656,12 @@ public sealed class CueAudit
         public bool ByItsSpot { get; set; }
 
         public bool Waited { get; set; }
+
+        /// <summary>Where it was opened: a look at another map or floor says nothing of it.</summary>
+        public string Where { get; } = CueAudit.Where();
+
+        /// <summary>It leads to another floor, or covers a way that does, yet looks like no way.</summary>
+        public bool NotAWay { get; set; }
     }
 }
 
