@@ -18,6 +18,9 @@ public sealed class CueAudit
     /// <summary>How far around a thing, in view pixels, what is drawn counts as part of its look.</summary>
     private const float Around = 24;
 
+    /// <summary>How far, in view pixels, from the stairs a castaway coming down them is set on the floor.</summary>
+    private const float SetDownBy = 2 * Around;
+
     /// <summary>How long a person would stand looking at a thing with nothing to go by, waiting for the hand.</summary>
     private const int PatienceSeconds = 30;
 
@@ -36,8 +39,6 @@ public sealed class CueAudit
     /// <summary>How far the chain of what opens a source is followed back.</summary>
     private const int Openers = 4;
 
-    /// <summary>How much more of a material's colours a look must show than an alike one seen elsewhere, to tell the two apart.</summary>
-    private const double Telling = 0.15;
 
     private readonly HeadlessHost host;
     private readonly TestPlayer player;
@@ -53,8 +54,12 @@ public sealed class CueAudit
     private readonly List<Sprite> learned = [];
     private readonly Queue<Glance> recent = [];
     private readonly Dictionary<Thing, int> pending = [];
+    private readonly HashSet<Thing> stumbled = [];
     private readonly HashSet<Sprite> ways = [];
-    private Vector2? cameIn;
+    private readonly Dictionary<string, List<Vector2>> entrances = [];
+    private bool setDown;
+    private string entering = "";
+    private Vector2 standing, leftFrom;
     private string here = "";
     private long arrived;
     private Approach? approach;
@@ -103,6 +108,7 @@ public sealed class CueAudit
         }
 
         moves++;
+        SetDown();
         Data data = DataHolder.Get();
         for (Thing item = 0; item < Thing.Max; item++)
         {
@@ -115,6 +121,17 @@ public sealed class CueAudit
         foreach (Thing material in pending.Keys.Where(held.Contains).ToArray())
         {
             Settle(material);
+        }
+
+        // Whoever clears what hides a source, with no sight of the source yet, has come on it by chance: what shows
+        // after that is no cue.
+        if (player.Current is Errand.Work { Site: var opening })
+        {
+            foreach (Thing material in pending.Keys.Where(material => !found.ContainsKey(material)
+                && opening.Yield != material && Chain(material).Contains((opening.Place, opening.Key)) && !LeadsElsewhere(opening, material)))
+            {
+                stumbled.Add(material);
+            }
         }
 
         // Only an errand just decided names a thing on this floor; one left over from the floor before does not.
@@ -177,6 +194,32 @@ public sealed class CueAudit
         }
     }
 
+    /// <summary>
+    /// Notes where the castaway is set down on coming to a map or floor: the way in, which a person remembers on every
+    /// later visit, however crowded it is then. Being set down is the first jump away from where it stood before.
+    /// </summary>
+    private void SetDown()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        Vector2 spot = Manager.Main().Object.Position;
+        if (Where() != entering)
+        {
+            (entering, setDown, leftFrom) = (Where(), false, standing);
+        }
+
+        if (!setDown && Vector2.Distance(camera.WorldToScreen(spot), camera.WorldToScreen(leftFrom)) > 2 * ANode.Size)
+        {
+            setDown = true;
+            (entrances.TryGetValue(entering, out List<Vector2>? known) ? known : entrances[entering] = []).Add(spot);
+        }
+
+        standing = spot;
+    }
+
     private static bool Tapped(Site site) =>
         Manager.Main().target_props is { } props && props.Key == site.Key && props.region == site.Place.Region();
 
@@ -185,13 +228,7 @@ public sealed class CueAudit
     {
         if (Where() != here)
         {
-            (here, arrived, cameIn) = (Where(), host.Frames, null);
-        }
-
-        // Where the castaway stands once set down on a new floor is where it came in.
-        if (cameIn is null && host.Frames - arrived >= Runtime.StepsPerSecond && Camera.Main is { } camera)
-        {
-            cameIn = camera.WorldToScreen(Manager.Main().Object.Position);
+            (here, arrived) = (Where(), host.Frames);
         }
 
         Glance glance = Glance.Take(host.Frames, Where());
@@ -214,7 +251,7 @@ public sealed class CueAudit
             }
         }
 
-        foreach (Thing material in Materials().Where(material => !held.Contains(material) && !found.ContainsKey(material)))
+        foreach (Thing material in Materials().Where(material => !held.Contains(material) && !found.ContainsKey(material) && !stumbled.Contains(material)))
         {
             if (SourceShown(glance, material) is { } how)
             {
@@ -297,7 +334,9 @@ public sealed class CueAudit
             }
 
 
-            if (cameIn is { } entry && glance.Where == here && Gap(thing.Screen, entry) <= Around)
+
+            if (glance.Where == here && Camera.Main is { } camera
+                && entrances.GetValueOrDefault(here)?.Exists(entry => Gap(thing.Screen, camera.WorldToScreen(entry)) <= SetDownBy) == true)
             {
                 return "it is the way the castaway came in by";
             }
@@ -340,7 +379,8 @@ public sealed class CueAudit
 
     /// <summary>
     /// Whether a picture shares the look of the stairs and hatches that lead from floor to floor, the ways a player
-    /// takes again and again: most of its colours are theirs.
+    /// takes again and again: it is set in the same stone surround. Colours and outline do not tell, for a grey
+    /// chest is as grey and as square as a hatch.
     /// </summary>
     private bool LooksLikeAWay(Sprite look)
     {
@@ -351,7 +391,8 @@ public sealed class CueAudit
             .SelectMany(entry => entry.props.renderers)
             .Where(renderer => renderer.Sprite is { } sprite && !sprite.Name.Contains("shadow", StringComparison.Ordinal))
             .Select(renderer => renderer.Sprite!));
-        return ways.Any(way => Likeness.SameLook(look, way) || Likeness.Of(look, way) >= Likeness.Alike);
+
+        return ways.Any(way => Likeness.Framed(look, way) >= Likeness.Alike);
     }
 
     private static bool GoesWhenWorked(SceneObject owner) =>
@@ -382,6 +423,18 @@ public sealed class CueAudit
 
     private static float Gap(Rect rect, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
+
+    /// <summary>
+    /// Whether a thing that uncovers a material's source is worth working for something else, as a cage that frees a
+    /// fairy: a person comes to such a thing by the road, not by trying things at random.
+    /// </summary>
+    private bool LeadsElsewhere(Site site, Thing material) => site switch
+    {
+        { Category: Obstacle, Type: not (Props.Type.Prison_0 or Props.Type.DefensiveWall_0) } =>
+            Site.AllOf(site.Place).Any(other => other.Meta is { } meta && !Chain(material).Contains((other.Place, other.Key))
+                && ((meta.not_exist_dependent?.targets.Contains(site.Key) ?? false) || (meta.exist_dependent?.targets.Contains(site.Key) ?? false))),
+        _ => IsOnTheRoad(site),
+    };
 
     /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
     private bool LeadsOn(SceneObject owner) =>
@@ -496,8 +549,8 @@ public sealed class CueAudit
             foreach ((Sprite sprite, Rect at) in world.Where(part => Overlap(part.Screen, zone)))
             {
                 // What it adds to a look seen astray, as crystals standing in a vase's mouth, is what tells it apart.
-                double likeness = Likeness.Of(icon, sprite);
-                if (!astray.Any(other => Likeness.SameLook(other, sprite) && likeness < Likeness.Of(icon, other) + Telling))
+
+                if (!astray.Any(other => Likeness.SameLook(other, sprite) && Likeness.OfChange(icon, sprite, other) < Likeness.Alike))
                 {
                     return $"{sprite.Name} by {source.Look.Name} looks like {icon.Name}";
                 }
