@@ -56,7 +56,7 @@ public sealed class CueAudit
     private readonly Dictionary<Thing, int> pending = [];
     private readonly HashSet<Thing> stumbled = [];
     private readonly HashSet<Sprite> ways = [];
-    private readonly Dictionary<string, List<Vector2>> entrances = [];
+    private readonly Dictionary<string, HashSet<(int, int, int)>> entrances = [];
     private bool setDown;
     private string entering = "";
     private Vector2 standing, leftFrom;
@@ -195,8 +195,9 @@ public sealed class CueAudit
     }
 
     /// <summary>
-    /// Notes where the castaway is set down on coming to a map or floor: the way in, which a person remembers on every
-    /// later visit, however crowded it is then. Being set down is the first jump away from where it stood before.
+    /// Notes the stairs by which the castaway is set down on coming to a map or floor: the way in, which a person
+    /// remembers on every later visit, however crowded it is then. Being set down is the first jump away from where it
+    /// stood before; a door or a lid that is no stairs gives no such memory.
     /// </summary>
     private void SetDown()
     {
@@ -214,7 +215,15 @@ public sealed class CueAudit
         if (!setDown && Vector2.Distance(camera.WorldToScreen(spot), camera.WorldToScreen(leftFrom)) > 2 * ANode.Size)
         {
             setDown = true;
-            (entrances.TryGetValue(entering, out List<Vector2>? known) ? known : entrances[entering] = []).Add(spot);
+            Vector2 at = camera.WorldToScreen(spot);
+            if (Glance.Take(host.Frames, entering).Things
+                .Where(thing => thing.Owner.GetComponentInParents<Props>() is { type: Props.Type.Stair } && Gap(thing.Screen, at) <= SetDownBy)
+                .OrderBy(thing => Gap(thing.Screen, at))
+                .Select(thing => thing.Owner.GetComponentInParents<Props>()!.Key)
+                .FirstOrDefault() is { } key && key != default)
+            {
+                (entrances.TryGetValue(entering, out HashSet<(int, int, int)>? known) ? known : entrances[entering] = []).Add(key);
+            }
         }
 
         standing = spot;
@@ -335,8 +344,7 @@ public sealed class CueAudit
 
 
 
-            if (glance.Where == here && Camera.Main is { } camera
-                && entrances.GetValueOrDefault(here)?.Exists(entry => Gap(thing.Screen, camera.WorldToScreen(entry)) <= SetDownBy) == true)
+            if (IsWay(open.Site) && glance.Where == here && entrances.GetValueOrDefault(here)?.Contains(open.Site.Key) == true)
             {
                 return "it is the way the castaway came in by";
             }
@@ -496,6 +504,10 @@ public sealed class CueAudit
         pending.Remove(material);
         if (found.GetValueOrDefault(material) is not { } cue || steps[index].Cue is not null)
         {
+            steps[index] = steps[index] with
+            {
+                Detail = steps[index].Detail + (held.Contains(material) ? $"; first had at {Clock(Played)}" : "; never had"),
+            };
             return;
         }
 
