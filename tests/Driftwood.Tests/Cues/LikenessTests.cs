@@ -40,4 +40,37 @@ public class LikenessTests
         Assert.Equal(same, Likeness.SameLook(content.Sprite(one), content.Sprite(other)));
         Assert.Equal(same, Likeness.SameLook(content.Sprite(other), content.Sprite(one)));
     }
+
+    /// <summary>
+    /// A way is told by the stone surround it shares with the stairs, whatever fills it: boards and a lock over the
+    /// well still read as a way; a grey chest, as grey and as square, does not.
+    /// </summary>
+    [Fact]
+    public void TellsAThingSetInTheSameSurround()
+    {
+        ContentLibrary content = Stage.Load(("a.sprites", string.Join('\n',
+            "sprite hatch", "K43K11K32K", "K43K11K32K", "K43K11K32K", "",
+            "sprite boarded", "K43Kcd.K32K", "K43KKK.K32K", "K43Kcd.K32K", "",
+            "sprite chest", "K3442c2234K", "K3442c2234K", "K3442c2234K", "")));
+        Assert.Equal(1, Likeness.Framed(content.Sprite("boarded"), content.Sprite("hatch")));
+        Assert.True(Likeness.Framed(content.Sprite("chest"), content.Sprite("hatch")) < Likeness.Alike);
+
+        ContentLibrary shipped = HeadlessHost.ShippedContent;
+        Sprite stairs = shipped.Sprite("labo_stair_down");
+        Assert.True(Likeness.Framed(shipped.Sprite("labo_lid"), stairs) >= Likeness.Alike);
+        Assert.True(Likeness.Framed(shipped.Sprite("labo_vase"), stairs) < Likeness.Alike);
+    }
+
+    /// <summary>What a thing adds to a plainer one of its kind is judged alone, as crystals set in a vase already glazed in their colours.</summary>
+    [Fact]
+    public void JudgesOnlyWhatAThingAdds()
+    {
+        ContentLibrary content = HeadlessHost.ShippedContent;
+        (Sprite icon, Sprite plain) = (content.Sprite("item_mithril"), content.Sprite("labo_vase_pale"));
+        Assert.True(Likeness.Of(icon, plain) >= Likeness.Alike);
+        Assert.Equal(0, Likeness.OfChange(icon, plain, plain));
+        Sprite crystals = content.Sprite("labo_vase_mithril");
+        Assert.True(Likeness.OfChange(icon, crystals, plain) >= Likeness.Alike, $"{Likeness.OfChange(icon, crystals, plain)} {Likeness.OfChange(icon, content.Sprite("labo_vase_pale_mithril"), plain)}");
+        Assert.True(Likeness.OfChange(content.Sprite("item_iron"), crystals, plain) < Likeness.Alike);
+    }
 }

@@ -18,6 +18,9 @@ public sealed class CueAudit
     /// <summary>How far around a thing, in view pixels, what is drawn counts as part of its look.</summary>
     private const float Around = 24;
 
+    /// <summary>How far, in view pixels, from the stairs a castaway coming down them is set on the floor.</summary>
+    private const float SetDownBy = 2 * Around;
+
     /// <summary>How long a person would stand looking at a thing with nothing to go by, waiting for the hand.</summary>
     private const int PatienceSeconds = 30;
 
@@ -36,6 +39,7 @@ public sealed class CueAudit
     /// <summary>How far the chain of what opens a source is followed back.</summary>
     private const int Openers = 4;
 
+
     private readonly HeadlessHost host;
     private readonly TestPlayer player;
     private readonly string folder;
@@ -49,6 +53,13 @@ public sealed class CueAudit
     private readonly Dictionary<Thing, HashSet<Sprite>> misleading = [];
     private readonly List<Sprite> learned = [];
     private readonly Queue<Glance> recent = [];
+    private readonly Dictionary<Thing, int> pending = [];
+    private readonly HashSet<Thing> stumbled = [];
+    private readonly HashSet<Sprite> ways = [];
+    private readonly Dictionary<string, HashSet<(int, int, int)>> entrances = [];
+    private bool setDown;
+    private string entering = "";
+    private Vector2 standing, leftFrom;
     private string here = "";
     private long arrived;
     private Approach? approach;
@@ -79,6 +90,11 @@ public sealed class CueAudit
             progress?.Invoke($"{feat,-18} {audit.steps.Count(step => step.Cue is null)} steps without a cue so far");
         }
 
+        foreach (Thing material in audit.pending.Keys.ToArray())
+        {
+            audit.Settle(material);
+        }
+
         return audit;
     }
 
@@ -92,12 +108,29 @@ public sealed class CueAudit
         }
 
         moves++;
+        SetDown();
         Data data = DataHolder.Get();
         for (Thing item = 0; item < Thing.Max; item++)
         {
             if (data.item.GetItemCount(item) > 0 || data.item.HasItem(item, 1))
             {
                 held.Add(item);
+            }
+        }
+
+        foreach (Thing material in pending.Keys.Where(held.Contains).ToArray())
+        {
+            Settle(material);
+        }
+
+        // Whoever clears what hides a source, with no sight of the source yet, has come on it by chance: what shows
+        // after that is no cue.
+        if (player.Current is Errand.Work { Site: var opening })
+        {
+            foreach (Thing material in pending.Keys.Where(material => !found.ContainsKey(material)
+                && opening.Yield != material && Chain(material).Contains((opening.Place, opening.Key)) && !LeadsElsewhere(opening, material)))
+            {
+                stumbled.Add(material);
             }
         }
 
@@ -161,6 +194,41 @@ public sealed class CueAudit
         }
     }
 
+    /// <summary>
+    /// Notes the stairs by which the castaway is set down on coming to a map or floor: the way in, which a person
+    /// remembers on every later visit, however crowded it is then. Being set down is the first jump away from where it
+    /// stood before; a door or a lid that is no stairs gives no such memory.
+    /// </summary>
+    private void SetDown()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        Vector2 spot = Manager.Main().Object.Position;
+        if (Where() != entering)
+        {
+            (entering, setDown, leftFrom) = (Where(), false, standing);
+        }
+
+        if (!setDown && Vector2.Distance(camera.WorldToScreen(spot), camera.WorldToScreen(leftFrom)) > 2 * ANode.Size)
+        {
+            setDown = true;
+            Vector2 at = camera.WorldToScreen(spot);
+            if (Glance.Take(host.Frames, entering).Things
+                .Where(thing => thing.Owner.GetComponentInParents<Props>() is { type: Props.Type.Stair } && Gap(thing.Screen, at) <= SetDownBy)
+                .OrderBy(thing => Gap(thing.Screen, at))
+                .Select(thing => thing.Owner.GetComponentInParents<Props>()!.Key)
+                .FirstOrDefault() is { } key && key != default)
+            {
+                (entrances.TryGetValue(entering, out HashSet<(int, int, int)>? known) ? known : entrances[entering] = []).Add(key);
+            }
+        }
+
+        standing = spot;
+    }
+
     private static bool Tapped(Site site) =>
         Manager.Main().target_props is { } props && props.Key == site.Key && props.region == site.Place.Region();
 
@@ -192,7 +260,7 @@ public sealed class CueAudit
             }
         }
 
-        foreach (Thing material in Materials().Where(material => !held.Contains(material) && !found.ContainsKey(material)))
+        foreach (Thing material in Materials().Where(material => !held.Contains(material) && !found.ContainsKey(material) && !stumbled.Contains(material)))
         {
             if (SourceShown(glance, material) is { } how)
             {
@@ -244,7 +312,7 @@ public sealed class CueAudit
     /// <summary>What singles the thing out on this screen, if anything does.</summary>
     private string? Judge(Glance glance, Approach open)
     {
-        if (ObjectOf(open.Site) is not { } obj
+        if (glance.Where != open.Where || ObjectOf(open.Site) is not { } obj
             || (glance.Of(obj) is { } own ? own : DrawnAt(glance, obj, open.Site)) is not { IsSeen: true } thing)
         {
             return null;
@@ -255,6 +323,31 @@ public sealed class CueAudit
         if (glance.Points(thing.Screen))
         {
             return "the hand points at it";
+        }
+
+        // A way to another floor, or what stands over one, is taken for a way only when it looks like one: a chest
+        // with a lock says "open me", not "go down", however much it stands out.
+
+        if (IsWay(open.Site) || CoversWay(open.Site))
+        {
+            // Stairs are what a way looks like.
+            if (IsWay(open.Site))
+            {
+                ways.Add(thing.Look);
+            }
+
+            if (!LooksLikeAWay(thing.Look))
+            {
+                open.NotAWay = true;
+                return null;
+            }
+
+
+
+            if (IsWay(open.Site) && glance.Where == here && entrances.GetValueOrDefault(here)?.Contains(open.Site.Key) == true)
+            {
+                return "it is the way the castaway came in by";
+            }
         }
 
         Glance.Thing[] alike = [.. glance.Things.Where(other =>
@@ -281,6 +374,33 @@ public sealed class CueAudit
         return looks.Exists(seen => seen.Frame < since && Likeness.SameLook(seen.Look, thing.Look))
             ? null
             : "its look is new";
+    }
+
+    /// <summary>Stairs lead from one floor to the next; what is worked by a person to go on is a way.</summary>
+    private static bool IsWay(Site site) => site.Type == Props.Type.Stair;
+
+    /// <summary>An obstacle that stands where a way is: it must be cleared to take the way.</summary>
+    private static bool CoversWay(Site site) =>
+        site.Category == Obstacle && ObjectOf(site) is { } obj && PropsManager.instance[(int)site.Place.Region()] is { } manager
+        && manager.list.Values.Any(entry => entry.props.type == Props.Type.Stair
+            && Vector2.Distance(entry.props.Object.Position, obj.Position) < ANode.Size);
+
+    /// <summary>
+    /// Whether a picture shares the look of the stairs and hatches that lead from floor to floor, the ways a player
+    /// takes again and again: it is set in the same stone surround. Colours and outline do not tell, for a grey
+    /// chest is as grey and as square as a hatch.
+    /// </summary>
+    private bool LooksLikeAWay(Sprite look)
+    {
+        ways.UnionWith(PropsManager.instance
+            .Where(manager => manager is not null)
+            .SelectMany(manager => manager.list.Values)
+            .Where(entry => entry.props.type == Props.Type.Stair)
+            .SelectMany(entry => entry.props.renderers)
+            .Where(renderer => renderer.Sprite is { } sprite && !sprite.Name.Contains("shadow", StringComparison.Ordinal))
+            .Select(renderer => renderer.Sprite!));
+
+        return ways.Any(way => Likeness.Framed(look, way) >= Likeness.Alike);
     }
 
     private static bool GoesWhenWorked(SceneObject owner) =>
@@ -312,6 +432,18 @@ public sealed class CueAudit
     private static float Gap(Rect rect, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
+    /// <summary>
+    /// Whether a thing that uncovers a material's source is worth working for something else, as a cage that frees a
+    /// fairy: a person comes to such a thing by the road, not by trying things at random.
+    /// </summary>
+    private bool LeadsElsewhere(Site site, Thing material) => site switch
+    {
+        { Category: Obstacle, Type: not (Props.Type.Prison_0 or Props.Type.DefensiveWall_0) } =>
+            Site.AllOf(site.Place).Any(other => other.Meta is { } meta && !Chain(material).Contains((other.Place, other.Key))
+                && ((meta.not_exist_dependent?.targets.Contains(site.Key) ?? false) || (meta.exist_dependent?.targets.Contains(site.Key) ?? false))),
+        _ => IsOnTheRoad(site),
+    };
+
     /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
     private bool LeadsOn(SceneObject owner) =>
         owner.GetComponentInParents<Props>() is { state.state: Props.State.Exist or Props.State.Prepare } props
@@ -327,6 +459,7 @@ public sealed class CueAudit
 
         string what = $"{open.Site.Type} {open.Site.Category} {open.Site.Id} ({open.Id[..open.Id.IndexOf(' ')]})";
         string detail = open.LastSeen is null ? "never seen on the way to it"
+            : open.NotAWay ? $"seen as {open.Look!.Name}, which looks like no way to another floor"
             : open.ByItsSpot ? $"draws no picture of its own; {open.Look!.Name}, drawn where it is worked from, has no cue"
             : $"seen as {open.Look!.Name}, with no cue";
         steps.Add(new CueStep(
@@ -348,6 +481,7 @@ public sealed class CueAudit
                 Look();
             }
 
+            pending[material] = steps.Count;
             string? cue = found.GetValueOrDefault(material);
             string chain = string.Join(", ", Chain(material).Select(link => $"{(Props.Type)link.Item2.Item1} {(Props.Category)link.Item2.Item2} {link.Item2.Item3}"));
             steps.Add(new CueStep(
@@ -358,6 +492,31 @@ public sealed class CueAudit
                 cue is null || every ? Picture($"{steps.Count + 1:000}-{material}", null) : null,
                 cue is null ? $"no source of it seen looking like its icon; it comes from {string.Join(" and ", new[] { chain, Dropped(material) ? "what enemies or the cellar's vases drop" : "" }.Where(part => part.Length > 0))}" : ""));
         }
+    }
+
+    /// <summary>
+    /// Gives a material's step its verdict once the material is first had, or the game is over: a source seen looking
+    /// like it at any time before counts, one found by chance after does not.
+    /// </summary>
+    private void Settle(Thing material)
+    {
+        int index = pending[material];
+        pending.Remove(material);
+        if (found.GetValueOrDefault(material) is not { } cue || steps[index].Cue is not null)
+        {
+            steps[index] = steps[index] with
+            {
+                Detail = steps[index].Detail + (held.Contains(material) ? $"; first had at {Clock(Played)}" : "; never had"),
+            };
+            return;
+        }
+
+        if (!every && steps[index].Picture is { } picture)
+        {
+            File.Delete(picture);
+        }
+
+        steps[index] = steps[index] with { Cue = cue, Picture = every ? steps[index].Picture : null, Detail = "" };
     }
 
     /// <summary>
@@ -377,6 +536,12 @@ public sealed class CueAudit
             return $"the hand points at {pointed.Look.Name}";
         }
 
+        // A beast that carries the stuff on it, as a skeleton its bones, shows what it may drop.
+        if (sources.FirstOrDefault(source => IsPerson(source.Owner) && Likeness.Of(icon, source.Parts) >= Likeness.Alike) is { } carrier)
+        {
+            return $"{carrier.Look.Name}, which may drop it, looks like {icon.Name}";
+        }
+
         var world = glance.Sight.Shown
             .Where(drawn => drawn is { OnCanvas: false, Renderer: SpriteRenderer { Sprite: not null } } && drawn.Alpha >= Glance.Readable
                 && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Renderer.Object.Layer != Layers.Render("System")
@@ -384,18 +549,20 @@ public sealed class CueAudit
             .Select(drawn => (Sprite: ((SpriteRenderer)drawn.Renderer).Sprite!, drawn.Screen))
             .Where(part => Likeness.Of(icon, part.Sprite) >= Likeness.Alike)
             .ToList();
-        Rect[] zones = [.. sources.Select(source => new Rect(
+
+        Rect[] zones = [.. sources.Where(source => !IsPerson(source.Owner)).Select(source => new Rect(
             source.Screen.X - Around, source.Screen.Y - Around, source.Screen.Width + (2 * Around), source.Screen.Height + (2 * Around)))];
 
         // A look like the icon's, seen away from every source, teaches that the look does not lead to the material.
         HashSet<Sprite> astray = misleading.TryGetValue(material, out HashSet<Sprite>? known) ? known : misleading[material] = [];
         astray.UnionWith(world.Where(part => !Array.Exists(zones, zone => Overlap(part.Screen, zone))).Select(part => part.Sprite));
-        foreach (Glance.Thing source in sources)
+        foreach ((Glance.Thing source, Rect zone) in sources.Where(source => !IsPerson(source.Owner)).Zip(zones))
         {
-            Rect zone = zones[Array.IndexOf(sources, source)];
             foreach ((Sprite sprite, Rect at) in world.Where(part => Overlap(part.Screen, zone)))
             {
-                if (!astray.Any(other => Likeness.SameLook(other, sprite)))
+                // What it adds to a look seen astray, as crystals standing in a vase's mouth, is what tells it apart.
+
+                if (!astray.Any(other => Likeness.SameLook(other, sprite) && Likeness.OfChange(icon, sprite, other) < Likeness.Alike))
                 {
                     return $"{sprite.Name} by {source.Look.Name} looks like {icon.Name}";
                 }
@@ -554,6 +721,12 @@ public sealed class CueAudit
         public bool ByItsSpot { get; set; }
 
         public bool Waited { get; set; }
+
+        /// <summary>Where it was opened: a look at another map or floor says nothing of it.</summary>
+        public string Where { get; } = CueAudit.Where();
+
+        /// <summary>It leads to another floor, or covers a way that does, yet looks like no way.</summary>
+        public bool NotAWay { get; set; }
     }
 }
 

@@ -24,6 +24,9 @@ public static class Likeness
     /// <summary>How much two outlines, stood on the same spot, must cover of each other to pass for one shape.</summary>
     private const double SameOutline = 0.6;
 
+    /// <summary>How deep, in pixels, a frame's side walls are, and how far a thing may be shifted to lie on them.</summary>
+    private const int Wall = 4, Shift = 4;
+
     private static readonly Dictionary<Image, Dictionary<uint, int>> Counted = [];
     private static readonly Dictionary<(Sprite, Sprite), bool> Looks = [];
     private static readonly Dictionary<(Sprite, Sprite), double> Pairs = [];
@@ -85,6 +88,76 @@ public static class Likeness
             return same;
         }
     }
+
+    /// <summary>
+    /// The share, 0..1, of a frame's side walls that a thing repeats pixel for pixel, each wall laid against the
+    /// thing's own side of the same name, at the best of a few small shifts: whether the thing is set in the same
+    /// surround, whatever fills it.
+    /// </summary>
+    public static double Framed(Sprite thing, Sprite frame)
+    {
+        (Image image, Image walls) = (thing.Image, frame.Image);
+        int depth = Math.Min(Wall, walls.Width / 2);
+        double best = 0;
+        for (int dx = -Shift; dx <= Shift; dx++)
+        {
+            for (int dy = -Shift; dy <= Shift; dy++)
+            {
+                int same = 0, all = 0;
+                for (int y = 0; y < walls.Height; y++)
+                {
+                    for (int x = 0; x < walls.Width; x++)
+                    {
+                        uint pixel = walls.Pixels[(y * walls.Width) + x];
+                        if (pixel >> 24 < 0x80 || (x >= depth && x < walls.Width - depth))
+                        {
+                            continue;
+                        }
+
+                        all++;
+                        int tx = (x < depth ? x : x + image.Width - walls.Width) + dx, ty = y + image.Height - walls.Height + dy;
+                        same += (uint)tx < image.Width && (uint)ty < image.Height && image.Pixels[(ty * image.Width) + tx] == pixel ? 1 : 0;
+                    }
+                }
+
+                best = all == 0 ? best : Math.Max(best, same / (double)all);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// As <see cref="Of(Sprite, Sprite)"/>, for only what a thing adds to a plainer one of its kind: its pixels that
+    /// differ from the plain one's, the two laid with their bottom middles on one another. Crystals standing in a
+    /// vase's mouth are told by their own colours, not by the glaze they share with every vase.
+    /// </summary>
+    public static double OfChange(Sprite icon, Sprite thing, Sprite plain)
+    {
+        uint[] colours = Colours(icon.Image);
+        (Image one, Image other) = (thing.Image, plain.Image);
+        (int width, int height) = (Math.Max(one.Width, other.Width), Math.Max(one.Height, other.Height));
+        var changed = new Dictionary<uint, int>();
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+            {
+                uint pixel = At(one, x - ((width - one.Width) / 2), y - (height - one.Height));
+                if (pixel >> 24 == 0xff && Brightness(pixel) >= Ink && pixel != At(other, x - ((width - other.Width) / 2), y - (height - other.Height)))
+                {
+                    changed[pixel] = changed.GetValueOrDefault(pixel) + 1;
+                }
+            }
+        }
+
+        int total = changed.Values.Sum();
+        return colours.Length == 0 ? 0
+            : colours.Count(colour => changed.GetValueOrDefault(colour) is int count && count >= ThingPixels && count >= ThingShare * total)
+                / (double)colours.Length;
+    }
+
+    private static uint At(Image image, int x, int y) =>
+        (uint)x < image.Width && (uint)y < image.Height ? image.Pixels[(y * image.Width) + x] : 0;
 
     /// <summary>The colours that make up a picture's look: neither ink nor specks.</summary>
     public static uint[] Colours(Image image)
