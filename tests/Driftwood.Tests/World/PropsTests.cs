@@ -8,6 +8,37 @@ namespace Driftwood.Tests.World;
 
 public class PropsTests
 {
+    /// <summary>
+    /// A tap on a tree that grows back takes the castaway nowhere, but a small clock gauge over it says, for a moment,
+    /// how far it has grown; a second tap shows one gauge, not two.
+    /// </summary>
+    [Fact]
+    public void ATapOnWhatGrowsBackShowsHowFarItHasGrown()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.Village);
+        var tree = (PropsReuse)Prop(Tree_0, Reuse, 0);
+        host.Work(tree);
+        Assert.False(tree.IsPassedTime());
+        host.Run(5);
+
+        host.Tap(tree);
+        host.Run(0.2);
+        host.Tap(tree);
+        host.Run(0.2);
+        UIProgress[] gauges = Gauges();
+        Assert.Single(gauges);
+        Assert.Equal(UIProgress.Category.Timer, gauges[0].category);
+        Assert.InRange(gauges[0].bar.Size.X, 1, gauges[0].bg.Size.X / 2);
+        Assert.NotEqual(Character.State.Run, Player.state);
+
+        host.Run(2.5);
+        Assert.Empty(Gauges());
+
+        static UIProgress[] Gauges() =>
+            [.. UI.instance.Object.SelfAndDescendants().Where(o => o.ActiveInScene)
+                .Select(o => o.GetComponent<UIProgress>()).OfType<UIProgress>()];
+    }
+
     [Fact]
     public void TheLastOfThreeShrubsOpensThePathAndOffersTheTentForGood()
     {

@@ -21,6 +21,11 @@ public sealed class PropsReuse : Props
     public Data.PropsData.Timer timer = null!;
     public Data.Item reward_item = new(Data.Item.Type.None);
     public Routine? tap_routine;
+
+    /// <summary>The gauge that a tap during the regrowth shows, while it shows.</summary>
+    private UIProgress? regrowth_gauge;
+
+    private const float TimerSeconds = 2;
     public float elapsed_time;
 
     public override void Init(Data.Area area, Data.Region region, PropsManager props_m)
@@ -82,9 +87,25 @@ public sealed class PropsReuse : Props
     public bool IsPassedTime() =>
         timer.time == Data.Ignore || Utils.IsPassedTime(timer.time, Interval[type] + (SecondsPerLevel * (level - 1)));
 
+    /// <summary>
+    /// Answers a tap while it grows back: a small clock gauge over it shows, for a moment, how far it has grown, so
+    /// that the rubble or stump is not taken for a thing that has nothing to give.
+    /// </summary>
     public IEnumerator<Wait> ShowTimer()
     {
-        yield return Wait.Seconds(2);
+        regrowth_gauge?.Dispose();
+        UIProgress gauge = regrowth_gauge =
+            UIProgress.Show(UIProgress.Short, GetGaugePos(), UI.instance.Object, UIProgress.Category.Timer);
+        gauge.SetTimer();
+        int cool_down = Interval[type] + (SecondsPerLevel * (level - 1));
+        for (float shown = 0; shown < TimerSeconds; shown += Manager.DeltaTime())
+        {
+            gauge.SetBar(IsPassedTime() ? 1 : Math.Clamp(Utils.PassedTime(timer.time) / (float)cool_down, 0, 1));
+            yield return Wait.NextFrame;
+        }
+
+        gauge.Dispose();
+        regrowth_gauge = null;
     }
 
     private void Harvest(Character ch)
