@@ -68,33 +68,4 @@ public class StrangerTests
                 .Select(count => (count.Key, count.Value.Held, count.Value.Asked!.Value)));
         Assert.Equal(["item_iron"], sight.Short);
     }
-
-    /// <summary>
-    /// A thing is seen only where it shows: drawn over by a picture of its own shape, or faded past reading, a
-    /// workable tree is no longer among what the stranger can choose; left alone, it is.
-    /// </summary>
-    [Theory]
-    [InlineData("as drawn", true)]
-    [InlineData("covered", false)]
-    [InlineData("faded", false)]
-    public void AThingCountsAsSeenOnlyWhereItShows(string how, bool seen)
-    {
-        using HeadlessHost host = SavedGames.Start(Milestone.HalfIsland);
-        host.Step();
-        Sight.Figure tree = Sight.Take(new Compositor()).Field.First(figure => figure.Look.StartsWith("island_palm", StringComparison.Ordinal));
-        SpriteRenderer body = ((SceneObject)tree.Id!).SelfAndDescendants()
-            .Select(part => part.GetComponent<SpriteRenderer>()).First(renderer => renderer?.Sprite == tree.Picture)!;
-        if (how == "covered")
-        {
-            SpriteRenderer cover = new SceneObject("cover", body.Object).AddComponent<SpriteRenderer>();
-            (cover.Sprite, cover.SortingLayer, cover.SortingOrder) = (body.Sprite, body.SortingLayer, body.SortingOrder + 1000);
-        }
-        else if (how == "faded")
-        {
-            body.Color = body.Color with { A = 0.2f };
-        }
-
-        host.Step();
-        Assert.Equal(seen, Sight.Take(new Compositor()).Field.Exists(figure => figure.Id == tree.Id));
-    }
 }

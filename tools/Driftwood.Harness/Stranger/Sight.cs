@@ -11,15 +11,6 @@ public sealed class Sight
     /// <summary>Share of a sprite's rim that must be dark for it to count as outlined.</summary>
     private const float OutlinedRim = 0.55f;
 
-    /// <summary>Drawn fainter than this, a thing cannot be made out.</summary>
-    public const float Readable = 0.25f;
-
-    /// <summary>A thing is seen when at least this share of its picture shows: on the screen and not under what is drawn over it.</summary>
-    private const float LeastShown = 0.5f;
-
-    /// <summary>A pixel drawn at least this opaque hides what lies under it.</summary>
-    private const float Hides = 0.5f;
-
     private static readonly Dictionary<Sprite, bool> Outlined = [];
     private static readonly Dictionary<Sprite, Vector2> Tips = [];
 
@@ -34,9 +25,8 @@ public sealed class Sight
     {
         Shown = shown;
         int uiLayer = Layers.Render("UI"), systemLayer = Layers.Render("System");
-        for (int index = 0; index < shown.Count; index++)
+        foreach (Drawn drawn in shown)
         {
-            Drawn drawn = shown[index];
             bool screen = drawn.OnCanvas || drawn.Renderer.Object.Layer == uiLayer || drawn.Renderer.Object.Layer == systemLayer;
             if (drawn.Renderer is TextMesh text)
             {
@@ -46,19 +36,13 @@ public sealed class Sight
 
             var renderer = (SpriteRenderer)drawn.Renderer;
             string look = renderer.Sprite!.Name;
-            if (drawn.Alpha < Readable)
-            {
-                continue;
-            }
-
             if (look == "cursor_hand")
             {
                 Fingertip = drawn.Screen.Min + TipOf(renderer.Sprite, renderer.FlipX);
-                Hand = renderer.Object;
             }
             else if (screen)
             {
-                Read(look, drawn, () => ShownShare(shown, index) >= LeastShown);
+                Read(look, drawn);
             }
             else if (look.StartsWith("ch_main_", StringComparison.Ordinal))
             {
@@ -71,7 +55,7 @@ public sealed class Sight
             else if (look.StartsWith("item_", StringComparison.Ordinal))
             {
                 // An item that pops up over the field is one just gained, or taken by a thief.
-                Gained.Add(new Figure(look, drawn.Screen, Faint: false) { Id = drawn.Renderer, Picture = renderer.Sprite });
+                Gained.Add(new Figure(look, drawn.Screen, Faint: false));
             }
             else if (look.StartsWith("kraken_footing", StringComparison.Ordinal))
             {
@@ -83,10 +67,7 @@ public sealed class Sight
             }
             else if (look.Contains("stair", StringComparison.Ordinal) || look.Contains("arrow", StringComparison.Ordinal))
             {
-                if (ShownShare(shown, index) >= LeastShown)
-                {
-                    Ways.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f) { Id = drawn.Renderer, Picture = renderer.Sprite });
-                }
+                Ways.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f));
             }
         }
 
@@ -157,9 +138,6 @@ public sealed class Sight
 
     /// <summary>Where the hint hand's fingertip is, if a hand is shown.</summary>
     public Vector2? Fingertip { get; private set; }
-
-    /// <summary>The hand itself, to know it again from one look to the next.</summary>
-    public object? Hand { get; private set; }
 
     /// <summary>What is drawn outlined with a shadow under it, or faint as something still to be built.</summary>
     public List<Figure> Field { get; }
@@ -240,11 +218,7 @@ public sealed class Sight
     /// <summary>Something on a screen that covers the whole view and hides what lies under it.</summary>
     private static bool IsCover(Drawn drawn) =>
         drawn.Alpha >= 0.45f && drawn.Screen.Width >= Screen.Width - 1 && drawn.Screen.Height >= Screen.Height - 1
-        && drawn.Renderer is SpriteRenderer { Sprite: { } sprite }
-        && (sprite.Border != default || OpaqueCount(sprite.Image) >= MostlyOpaque * sprite.Image.Width * sprite.Image.Height);
-
-    /// <summary>A picture hides what lies under it when at least this share of it is drawn: a clear sheet over the screen hides nothing.</summary>
-    private const float MostlyOpaque = 0.9f;
+        && drawn.Renderer is SpriteRenderer;
 
     /// <summary>
     /// Props and people: a shadow on the ground and the pictures that stand on it. The ones drawn with a dark outline
@@ -252,166 +226,35 @@ public sealed class Sight
     /// </summary>
     private static IEnumerable<Figure> Figures(List<Drawn> shown)
     {
-        var groups = new Dictionary<SceneObject, List<int>>();
-        for (int index = 0; index < shown.Count; index++)
+        var groups = new Dictionary<SceneObject, List<Drawn>>();
+        foreach (Drawn drawn in shown)
         {
-            Drawn drawn = shown[index];
             if (drawn.Renderer is SpriteRenderer { Sprite: { } sprite } && !drawn.OnCanvas
                 && drawn.Renderer.Object.Layer != Layers.Render("UI") && OwnerOf(drawn.Renderer.Object) is { } owner
                 && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal)
                 && !sprite.Name.StartsWith("castaway_", StringComparison.Ordinal))
             {
-                (groups.TryGetValue(owner, out List<int>? group) ? group : groups[owner] = []).Add(index);
+                (groups.TryGetValue(owner, out List<Drawn>? group) ? group : groups[owner] = []).Add(drawn);
             }
         }
 
-        foreach ((SceneObject owner, List<int> group) in groups)
+        foreach (List<Drawn> group in groups.Values)
         {
-            bool shadow = group.Exists(i => IsShadow((SpriteRenderer)shown[i].Renderer));
-            int[] body = [.. group.Where(i => !IsShadow((SpriteRenderer)shown[i].Renderer) && shown[i].Alpha >= Readable)];
+            bool shadow = group.Exists(d => IsShadow((SpriteRenderer)d.Renderer));
+            Drawn[] body = [.. group.Where(d => !IsShadow((SpriteRenderer)d.Renderer) && d.Alpha > 0.2f)];
             if (body.Length == 0)
             {
                 continue;
             }
 
-            int mainAt = body.MaxBy(i => shown[i].Screen.Width * shown[i].Screen.Height);
-            Drawn main = shown[mainAt];
+            Drawn main = body.MaxBy(d => d.Screen.Width * d.Screen.Height);
             var sprite = ((SpriteRenderer)main.Renderer).Sprite!;
             bool faint = main.Alpha < 0.6f;
             bool small = main.Screen.Width * main.Screen.Height < Screen.Width * Screen.Height / 4;
-            if (small && IsOutlined(sprite) && (shadow || faint) && ShownShare(shown, mainAt, group) >= LeastShown)
+            if (small && IsOutlined(sprite) && (shadow || faint))
             {
-                yield return new Figure(sprite.Name, main.Screen, faint) { Id = owner, Picture = sprite };
+                yield return new Figure(sprite.Name, main.Screen, faint);
             }
-        }
-    }
-
-    private static readonly Dictionary<Renderer, (int Key, float Share)> Shares = [];
-
-    /// <summary>
-    /// How much of a drawn picture a person sees: the share of its pixels that lie on the screen and are not hidden by
-    /// what is drawn over it, the other parts of the same thing aside.
-    /// </summary>
-    public static float ShownShare(List<Drawn> shown, int index, List<int>? sameThing = null)
-    {
-        Drawn drawn = shown[index];
-        if (drawn.Renderer is not SpriteRenderer { Sprite: { } sprite } renderer)
-        {
-            return 1;
-        }
-
-        Placed own = Placed.Of(drawn, renderer, sprite);
-        List<(Placed Over, SpriteRenderer Renderer)> over = [];
-        int key = HashCode.Combine(drawn.Screen, sprite);
-        for (int i = index + 1; i < shown.Count; i++)
-        {
-            Drawn above = shown[i];
-            if (above.Renderer is SpriteRenderer { Sprite: { } top } covering && above.Alpha >= Hides
-                && Overlap(above.Screen, drawn.Screen) && sameThing?.Contains(i) != true && !IsShadow(covering))
-            {
-                over.Add((Placed.Of(above, covering, top), covering));
-                key = HashCode.Combine(key, above.Screen, top);
-            }
-        }
-
-        lock (Shares)
-        {
-            if (Shares.TryGetValue(renderer, out (int Key, float Share) known) && known.Key == key)
-            {
-                return known.Share;
-            }
-        }
-
-        float whole = own.Opaque * own.Scale.X * own.Scale.Y, seen = 0;
-        // Pixels counted upward from the screen's bottom-left corner, as the drawn rectangles are.
-        (int left, int bottom) = ((int)MathF.Round(drawn.Screen.X), (int)MathF.Round(drawn.Screen.Y));
-        for (int y = bottom; y < bottom + (int)MathF.Round(drawn.Screen.Height); y++)
-        {
-            for (int x = left; x < left + (int)MathF.Round(drawn.Screen.Width); x++)
-            {
-                if (own.OpaqueAt(x, y, 1 / 255f) && !over.Exists(o => o.Over.OpaqueAt(x, y, Hides)))
-                {
-                    seen++;
-                }
-            }
-        }
-
-        float share = whole > 0 ? Math.Min(1, seen / whole) : 0;
-        lock (Shares)
-        {
-            if (Shares.Count > 20_000)
-            {
-                Shares.Clear();
-            }
-
-            Shares[renderer] = (key, share);
-        }
-
-        return share;
-    }
-
-    /// <summary>
-    /// Where a picture's pixels fall on the screen. A picture cut by the screen's edge keeps the scale of its side that
-    /// is whole, and lies past that edge.
-    /// </summary>
-    private readonly record struct Placed(Drawn Drawn, Image Image, Vector2 Origin, Vector2 Scale, bool FlipX, bool FlipY, bool Solid, float Alpha)
-    {
-        public int Opaque => OpaqueCount(Image);
-
-        public static Placed Of(Drawn drawn, SpriteRenderer renderer, Sprite sprite)
-        {
-            Image image = sprite.Image;
-            Rect r = drawn.Screen;
-            bool cutX = r.Min.X <= 0.5f || r.Max.X >= Screen.Width - 0.5f, cutY = r.Min.Y <= 0.5f || r.Max.Y >= Screen.Height - 0.5f;
-            var scale = new Vector2(r.Width / image.Width, r.Height / image.Height);
-            scale = (cutX, cutY) switch
-            {
-                (true, false) => new Vector2(scale.Y, scale.Y),
-                (false, true) => new Vector2(scale.X, scale.X),
-                _ => scale,
-            };
-            var size = new Vector2(image.Width * scale.X, image.Height * scale.Y);
-            var origin = new Vector2(
-                r.Min.X <= 0.5f && r.Width < size.X - 0.5f ? r.Max.X - size.X : r.Min.X,
-                r.Min.Y <= 0.5f && r.Height < size.Y - 0.5f ? r.Max.Y - size.Y : r.Min.Y);
-            // A stretched panel is drawn from slices: it hides all it covers.
-            bool solid = sprite.Border != default;
-            return new Placed(drawn, image, origin, scale, renderer.FlipX, renderer.FlipY, solid, drawn.Alpha);
-        }
-
-        public bool OpaqueAt(int x, int y, float least)
-        {
-            if (!Drawn.Screen.Contains(new Vector2(x + 0.5f, y + 0.5f)))
-            {
-                return false;
-            }
-
-            if (Solid)
-            {
-                return Alpha >= least;
-            }
-
-            int ix = (int)((x + 0.5f - Origin.X) / Scale.X), iy = (int)((Origin.Y + (Image.Height * Scale.Y) - (y + 0.5f)) / Scale.Y);
-            ix = Math.Clamp(FlipX ? Image.Width - 1 - ix : ix, 0, Image.Width - 1);
-            iy = Math.Clamp(FlipY ? Image.Height - 1 - iy : iy, 0, Image.Height - 1);
-            return (Image.Pixels[(iy * Image.Width) + ix] >> 24) / 255f * Alpha >= least;
-        }
-    }
-
-    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
-
-    private static readonly Dictionary<Image, int> Opaques = [];
-
-    private static int OpaqueCount(Image image)
-    {
-        lock (Opaques)
-        {
-            if (!Opaques.TryGetValue(image, out int count))
-            {
-                Opaques[image] = count = image.Pixels.Count(pixel => pixel >> 24 != 0);
-            }
-
-            return count;
         }
     }
 
@@ -477,7 +320,7 @@ public sealed class Sight
         return flip ? tip with { X = sprite.Size.X - tip.X } : tip;
     }
 
-    private void Read(string look, Drawn drawn, Func<bool> visible)
+    private void Read(string look, Drawn drawn)
     {
         if (look == "bubble")
         {
@@ -515,25 +358,13 @@ public sealed class Sight
             || look.StartsWith("toggle_", StringComparison.Ordinal) || look.StartsWith("item_", StringComparison.Ordinal)
             || look.StartsWith("icon_star", StringComparison.Ordinal))
         {
-            if (visible())
-            {
-                Buttons.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f)
-                {
-                    Id = drawn.Renderer,
-                    Picture = ((SpriteRenderer)drawn.Renderer).Sprite,
-                });
-            }
+            Buttons.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f));
         }
     }
 
     /// <summary>A thing on the screen, by its picture, and where.</summary>
     public sealed record Figure(string Look, Rect Screen, bool Faint)
     {
-        /// <summary>What it is, to know it again from one look to the next however the view moves.</summary>
-        public object? Id { get; init; }
-
-        public Sprite? Picture { get; init; }
-
         public override string ToString() =>
             $"{Look}{(Faint ? " (faint)" : "")} at {Screen.Center.X:0},{Screen.Center.Y:0}";
     }

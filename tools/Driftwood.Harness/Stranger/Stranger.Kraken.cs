@@ -10,6 +10,9 @@ public sealed partial class Stranger
     /// <summary>Where it last ran to for the kraken; a spot elsewhere means the kraken has moved on.</summary>
     private Vector2? krakenGoal;
 
+    /// <summary>How many looks in a row the castaway has stood still short of the goal.</summary>
+    private int krakenStalls;
+
     /// <summary>
     /// Runs to the nearest marked spot as soon as one shows, by a tap on the spot or, when it lies beside the kraken, on
     /// the kraken, and waits there, since the castaway strikes by himself. When he stays put short of it, breaks the
@@ -20,28 +23,26 @@ public sealed partial class Stranger
         KrakenLook look = KrakenLook.Of(sight);
 
         // Where his feet are: the foot of his picture.
-        Vector2? me = sight.Castaway is { } drawn ? new Vector2(drawn.Center.X, drawn.Min.Y + Rules.FeetAbove) : null;
-        (Vector2 At, object Id)? spot = me is { } feet && look.Spots.Count > 0 ? look.Spots.MinBy(s => Vector2.Distance(s.At, feet))
+        Vector2? me = sight.Castaway is { } drawn ? new Vector2(drawn.Center.X, drawn.Min.Y + 2) : null;
+        Vector2? spot = me is { } feet && look.Spots.Count > 0 ? look.Spots.MinBy(s => Vector2.Distance(s, feet))
             : look.Foam;
-        bool moved = spot is { } r && (krakenGoal is not { } goal || Vector2.Distance(goal, r.At) > Rules.NewSpot);
-        bool there = spot is { } at && me is { } self && Vector2.Distance(self, at.At) < Rules.OnSpot;
-        // He stands short of the spot he was sent to, idle since he stopped: something stands in his way.
-        bool stalled = sight.CastawayIdle && !there && !moved && krakenGoal is not null
-            && !Within(lastTapAt, Rules.QuickestReaction);
-        if (spot is { } target && me is { } from && stalled && BoulderBetween(sight, from, target.At) is { } rock)
+        bool moved = spot is { } r && (krakenGoal is not { } goal || Vector2.Distance(goal, r) > 12);
+        bool there = spot is { } at && me is { } self && Vector2.Distance(self, at) < 5;
+        krakenStalls = sight.CastawayIdle && !there && !moved ? krakenStalls + 1 : 0;
+        if (spot is { } target && me is { } from && krakenStalls >= 1 && BoulderBetween(sight, from, target) is { } rock)
         {
             Tap(rock);
         }
         else if (spot is { } target2 && !there && (moved || sight.CastawayIdle))
         {
-            krakenGoal = target2.At;
-            if (look.Body is { } body && Vector2.Distance(body.Center, target2.At) < Rules.ByTheKraken && random.NextDouble() < Rules.TapTheKraken)
+            krakenGoal = target2;
+            if (look.Body is { } body && Vector2.Distance(body.Center, target2) < 40 && random.NextDouble() < 0.3)
             {
-                TapAt("tap the kraken", body.Center, spread: Rules.KrakenSpread, target2.Id);
+                TapAt("tap the kraken", body.Center, spread: 4);
             }
             else
             {
-                TapAt("run to the kraken's spot", target2.At, spread: 0, target2.Id);
+                TapAt("run to the kraken's spot", target2, spread: 0);
             }
         }
         else
@@ -60,7 +61,7 @@ public sealed partial class Stranger
         (float low, float high) = (Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y));
         return sight.Field
             .Where(figure => figure.Look.Contains("boulder", StringComparison.Ordinal)
-                && figure.Screen.Center.Y > low - Rules.StairsReach && figure.Screen.Center.Y < high + Rules.StairsReach)
+                && figure.Screen.Center.Y > low - 4 && figure.Screen.Center.Y < high + 4)
             .MinBy(figure => Math.Abs(figure.Screen.Center.Y - from.Y));
     }
 
@@ -68,18 +69,15 @@ public sealed partial class Stranger
     /// The kraken's part of the picture: its body, the foam where it is about to rise, the marked spots, the figure of
     /// a blow that has just landed, and how full its bar beside the countdown is.
     /// </summary>
-    /// <summary>How high over its ring an arrow floats.</summary>
-    private const float PointerHeight = 16;
-
-    private readonly record struct KrakenLook(Rect? Body, (Vector2 At, object Id)? Foam, List<(Vector2 At, object Id)> Spots, string? Blow, float Power)
+    private readonly record struct KrakenLook(Rect? Body, Vector2? Foam, List<Vector2> Spots, string? Blow, float Power)
     {
         public static KrakenLook Of(Sight sight)
         {
             Rect? body = null;
-            (Vector2, object)? foam = null;
+            Vector2? foam = null;
             string? blow = null;
             float frame = 0, fill = 0;
-            List<(Vector2 At, object Id)> spots = [];
+            List<Vector2> spots = [];
             foreach (Drawn drawn in sight.Shown)
             {
                 if (drawn.Renderer is TextMesh { Text: { Length: > 0 } text } && text.All(char.IsAsciiDigit))
@@ -104,13 +102,13 @@ public sealed partial class Stranger
 
                 if (sprite.Name.StartsWith("kraken_surfacing", StringComparison.Ordinal))
                 {
-                    foam = (drawn.Screen.Center, drawn.Renderer);
+                    foam = drawn.Screen.Center;
                 }
 
                 // The arrows float a head's height over the rings on which a blow lands, and point down at them.
                 if (sprite.Name == "kraken_pointer")
                 {
-                    spots.Add((new Vector2(drawn.Screen.Center.X, drawn.Screen.Min.Y - PointerHeight), drawn.Renderer));
+                    spots.Add(new Vector2(drawn.Screen.Center.X, drawn.Screen.Min.Y - 16));
                 }
 
                 if (sprite.Name.StartsWith("ch_kraken_", StringComparison.Ordinal))

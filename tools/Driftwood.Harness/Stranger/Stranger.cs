@@ -2,33 +2,125 @@ namespace Driftwood.Harness;
 
 /// <summary>
 /// Plays the game as somebody who has never seen it: it looks at the screen, picks at random among what looks as if it
-/// could be tapped, and taps it a little off the middle, a person's pause after what it answers was first drawn, now
-/// and then missing. What it decides comes from the picture alone (<see cref="Sight"/>): where the hint hand points,
-/// what is outlined, faint or a button, what a price reads. What it has learned, what it is after and the odds and
-/// times it goes by are kept apart (<see cref="Knowledge"/>, <see cref="Goals"/>, <see cref="Rules"/>).
+/// could be tapped, and taps it a little off the middle, after a person's pause, now and then missing. What it decides
+/// comes from the picture alone (<see cref="Sight"/>): where the hint hand points, what is outlined, faint or a button.
 /// </summary>
 public sealed partial class Stranger
 {
     private const int FramesPerSecond = Runtime.StepsPerSecond;
 
+    /// <summary>How far off the middle a tap may land, in view pixels.</summary>
+    private const float Aim = 3;
+
+    /// <summary>How often a tap goes somewhere else than meant.</summary>
+    private const double Slip = 0.05;
+
+    /// <summary>Seconds for which it remembers the tool that a bubble last asked for.</summary>
+    private const int WantFor = 600;
+
+    /// <summary>Seconds above ground for which it goes after a material that a price showed too few of.</summary>
+    private const int NeedFor = 150;
+
+    /// <summary>Seconds for which it leaves the sword alone once the anvil has said it can go no higher.</summary>
+    private const int CappedFor = 1200;
+
+    /// <summary>How much less a kind of thing draws it with each recent tap on one.</summary>
+    private const float Boredom = 1;
+
+    /// <summary>The distance in view pixels at which a thing draws half as much as one beside the castaway.</summary>
+    private const float Nearby = 60;
+
+    /// <summary>How much more a kind of thing never tapped draws it: something new catches the eye.</summary>
+    private const float Novelty = 4;
+
     private readonly HeadlessHost host;
     private readonly Random random;
     private readonly Compositor compositor = new();
-    private readonly Knowledge known = new();
-    private readonly Goals goals = new();
-    private readonly Reactions reactions = new();
-
-    // What it has just seen and done, which it forgets as soon as it is past.
-
     private long busySince;
-    private long lastTapAt = long.MinValue / 2;
 
-    /// <summary>What the choice being made rests on besides what it taps: its answer comes a reaction after the newest of them showed.</summary>
-    private List<object> context = [];
+    // What it has come to know by watching. Things are known by kind: a picture's name without its frame.
 
-    /// <summary>The buttons of the last dialog answered, and how many answers in a row they stayed so.</summary>
+    /// <summary>Recent taps by kind of thing, fading with every tap: a person tries what they have not yet tried.</summary>
+    private readonly Dictionary<string, float> tried = [];
+
+    /// <summary>By item, the kinds of thing that were seen to give it.</summary>
+    private readonly Dictionary<string, HashSet<string>> givers = [];
+
+    /// <summary>
+    /// By item and kind, how many times in a row work on one brought other things but not the item: a guess that the
+    /// next several harvests disprove is dropped, as when a thief's loot flew past while a tree was being cut.
+    /// </summary>
+    private readonly Dictionary<(string Item, string Kind), int> misses = [];
+
+    /// <summary>By item, the floor signs under which it was gained: summed, and how many times.</summary>
+    private readonly Dictionary<string, (int Sum, int Times)> foundOn = [];
+
+    /// <summary>Every item it has seen come out of something it worked.</summary>
+    private readonly HashSet<string> everGained = [];
+
+    /// <summary>
+    /// The places on the island and in the caves where it has tapped something, to a few pixels: they stay as they
+    /// are drawn, so a person knows which of them they have been at.
+    /// </summary>
+    private readonly HashSet<(int? Depth, int X, int Y)> visited = [];
+
+    /// <summary>By kind, how many times it was tapped: one that never did anything after several is taken to do nothing.</summary>
+    private readonly Dictionary<string, int> taps = [];
+
+    /// <summary>The items gained, by the floors on which they were.</summary>
+    private readonly HashSet<(string Item, int Depth)> foundAt = [];
+
+    /// <summary>By kind, the pictures of items that the screen showed after a tap on one.</summary>
+    private readonly Dictionary<string, HashSet<string>> offers = [];
+
+    /// <summary>The kinds of thing a tap on which led down into the cellar.</summary>
+    private readonly HashSet<string> doors = [];
+
+    /// <summary>Whether an enemy's bubble has shown that its sword was too weak for it.</summary>
+    private bool swordMatters;
+
+    /// <summary>The shallowest floor on which enemies shrugged off its blows since the sword was last bettered.</summary>
+    private int tooStrongFrom = int.MaxValue;
+    private long tooStrongAt;
+
+    /// <summary>When the anvil last showed the sword at its highest level.</summary>
+    private long swordCappedAt = long.MinValue / 2;
+
+    /// <summary>Whether he was below the island, in the cellar or the caves, at the last look at him.</summary>
+    private bool underground;
+
+    /// <summary>The kinds of thing beside which the castaway lay down to rest.</summary>
+    private readonly HashSet<string> restorers = [];
+
+    /// <summary>By kind, how far the steps taken on one have led to higher numbers on the floor sign rather than lower.</summary>
+    private readonly Dictionary<string, int> waysLead = [];
+
+    /// <summary>The materials that the last screen with a price showed too few of, and when it did.</summary>
+    private List<string> needed = [];
+    private long neededSince;
+
+    /// <summary>The thing whose price that was, when the screen showed which.</summary>
+    private string? neededFor;
+
+    /// <summary>
+    /// By material short on the last price seen on the island, how many more its figures asked for than were held, and
+    /// how many times one has been gained since: a person keeps a rough count.
+    /// </summary>
+    private readonly Dictionary<string, (int Lacking, int Gained)> toGather = [];
+
+    /// <summary>About as many have been gathered as the price lacked: up to it, then.</summary>
+    private bool gathered;
+
+    /// <summary>The item that a bubble last said was lacking, and when.</summary>
+    private string? wanted;
+    private long wantedSince;
+
+    /// <summary>The buttons of the last dialog answered, and how many looks in a row they stayed so.</summary>
     private string lastFace = "";
     private int sameFace;
+
+    /// <summary>The highest number the floor sign has shown.</summary>
+    private int deepest;
 
     private (string Kind, long Frame, Rect Where)? lastWork;
 
@@ -40,15 +132,27 @@ public sealed partial class Stranger
     private Rect lastThingWhere;
     private (string Kind, int Floor)? lastWay;
 
-    /// <summary>Whether he was below the island, in the cellar or the caves, at the last look at him.</summary>
-    private bool underground;
-
     private long krakenSeenAt = long.MinValue / 2;
     private HashSet<string> krakenCalledBy = [];
     private bool krakenFought;
 
     /// <summary>The things tapped lately, by kind, and when.</summary>
     private readonly Queue<(string Kind, long Frame)> lately = [];
+
+    /// <summary>
+    /// The kinds of thing tapped in the half minute before a fight that was lost, until the sword is bettered: which of
+    /// them brought it on cannot be told, since he may walk a long way before the story starts.
+    /// </summary>
+    private HashSet<string> dreaded = [];
+
+    /// <summary>
+    /// By kind, when a tap on one last brought a bubble for a tool that it did not go after, being set on the sword:
+    /// that one gives nothing with the tools it has, so it is passed over for a while.
+    /// </summary>
+    private readonly Dictionary<string, long> refused = [];
+
+    /// <summary>Whether it is on its way up to the island, to better a tool there.</summary>
+    private bool climbing;
 
     public Stranger(HeadlessHost host, int seed)
     {
@@ -57,26 +161,24 @@ public sealed partial class Stranger
     }
 
     /// <summary>Whether it means to better the sword: enemies have shrugged off its blows, and it is not yet as good as it gets.</summary>
-    private bool SwordGoal => known.SwordMatters && !Within(goals.SwordCappedAt, Rules.CappedFor);
+    private bool SwordGoal => swordMatters && host.Frames - swordCappedAt > CappedFor * FramesPerSecond;
 
     /// <summary>What it saw when it last looked.</summary>
     public Sight? Seen { get; private set; }
 
     /// <summary>The highest number the cellar's floor sign has shown it.</summary>
-    public int DeepestFloor => known.Deepest;
+    public int DeepestFloor => deepest;
 
-    /// <summary>What it has learned and is after, in words.</summary>
-    public string Memory => $"{known}; {goals}{(SwordGoal ? ", a better sword" : "")}";
-
-    /// <summary>How fast it answered what had just been drawn.</summary>
-    public Reactions Reactions => reactions;
+    /// <summary>What it has learned, in words.</summary>
+    public string Memory =>
+        $"rests at {string.Join(' ', restorers)}; gets {string.Join(", ", givers.Select(g => $"{g.Key} from {string.Join(' ', g.Value)}"))}; "
+        + $"opens {string.Join(", ", offers.Where(o => o.Value.Count > 0).Select(o => $"{o.Key} on {string.Join(' ', o.Value)}"))}; "
+        + $"enters by {string.Join(' ', doors)}; short of {string.Join(' ', needed)}; wants {wanted ?? "nothing"}{(SwordGoal ? ", a better sword" : "")}; ways {string.Join(", ", waysLead.Select(w => $"{w.Key} {w.Value:+0;-0}"))}";
 
     /// <summary>What it last did, in words.</summary>
     public string Doing { get; private set; } = "Nothing yet";
 
-    private bool Within(long since, double seconds) => host.Frames - since < seconds * FramesPerSecond;
-
-    /// <summary>Glances at the screen, and answers what it sees there, if anything, when a person would.</summary>
+    /// <summary>Looks once, perhaps taps, and waits as long as a person takes to react.</summary>
     public void Move()
     {
         if (host.Runtime.QuitRequested)
@@ -84,7 +186,7 @@ public sealed partial class Stranger
             host.Restart();
         }
 
-        host.Step(Rules.GlanceFrames);
+        host.Step(random.Next(FramesPerSecond * 3 / 10, (FramesPerSecond * 6 / 10) + 1));
         if (Manager.instance == null)
         {
             Doing = "Waiting for the game";
@@ -92,38 +194,36 @@ public sealed partial class Stranger
         }
 
         Sight sight = Seen = Sight.Take(compositor);
-        reactions.See(Cues(sight), host.Frames);
         // Once a fight with the kraken was lost, the sword is what it is after: a bubble that asks for another tool, as
         // a rock off the way does, does not put that out of its mind, but the thing that showed it is left alone.
-        if (sight.Wanted is { } ignored && goals.Dreaded.Count > 0 && ignored is not ("item_sword" or "item_heart")
-            && lastThing is { } locked && Within(lastThingAt, Rules.AnswerWithin))
+        if (sight.Wanted is { } ignored && dreaded.Count > 0 && ignored is not ("item_sword" or "item_heart")
+            && lastThing is { } locked && host.Frames - lastThingAt < 45 * FramesPerSecond)
         {
-            goals.Refused[locked] = host.Frames;
+            refused[locked] = host.Frames;
         }
 
-        if (sight.Wanted is { } lacking && (goals.Dreaded.Count == 0 || lacking is "item_sword" or "item_heart")
-            && !Within(goals.GaveUp.GetValueOrDefault(lacking, long.MinValue / 2), Rules.GiveUpFor))
+        if (sight.Wanted is { } lacking && (dreaded.Count == 0 || lacking is "item_sword" or "item_heart"))
         {
-            (goals.Wanted, goals.WantedSince) = (lacking, host.Frames);
-            known.SwordMatters |= lacking == "item_sword";
+            (wanted, wantedSince) = (lacking, host.Frames);
+            swordMatters |= lacking == "item_sword";
             if (lacking == "item_sword" && sight.Floor is { } floor)
             {
-                (goals.TooStrongFrom, goals.TooStrongAt) = (Math.Min(goals.TooStrongFrom, floor), host.Frames);
+                (tooStrongFrom, tooStrongAt) = (Math.Min(tooStrongFrom, floor), host.Frames);
             }
         }
-        else if (goals.Wanted == "item_heart" && sight.Castaway is not null && sight.EmptyHearts == 0 && sight.FullHearts > 0)
+        else if (wanted == "item_heart" && sight.Castaway is not null && sight.EmptyHearts == 0 && sight.FullHearts > 0)
         {
-            goals.Wanted = null;
+            wanted = null;
         }
-        else if (!Within(goals.WantedSince, Rules.WantFor))
+        else if (host.Frames - wantedSince > WantFor * FramesPerSecond)
         {
-            goals.Wanted = null;
+            wanted = null;
         }
 
         // After a while, a person tries again how far down the sword now goes.
-        if (!Within(goals.TooStrongAt, Rules.RetryDepthAfter))
+        if (host.Frames - tooStrongAt > CappedFor * FramesPerSecond)
         {
-            goals.TooStrongFrom = int.MaxValue;
+            tooStrongFrom = int.MaxValue;
         }
 
         // A fight with the kraken that ends short of the ending, or brings up the screen that says it is over, was lost,
@@ -131,73 +231,37 @@ public sealed partial class Stranger
         // alone until the sword is better.
         if (sight.Kraken is not null || sight.Countdown)
         {
-            krakenCalledBy = !Within(krakenSeenAt, Rules.NewFightAfter)
-                ? [.. lately.Where(tap => Within(tap.Frame, Rules.CalledWithin)).Select(tap => tap.Kind)
-                    .Where(kind => !known.Doors.Contains(kind) && !known.Restorers.Contains(kind))]
+            krakenCalledBy = host.Frames - krakenSeenAt > 60 * FramesPerSecond
+                ? [.. lately.Where(tap => host.Frames - tap.Frame < 30 * FramesPerSecond).Select(tap => tap.Kind)
+                    .Where(kind => !doors.Contains(kind) && !restorers.Contains(kind))]
                 : krakenCalledBy;
             (krakenSeenAt, krakenFought) = (host.Frames, true);
         }
 
-        if (krakenFought && (sight.DialogOpen || !Within(krakenSeenAt, Rules.FightOverAfter)))
+        if (krakenFought && (sight.DialogOpen || host.Frames - krakenSeenAt > 5 * FramesPerSecond))
         {
-            (goals.Wanted, goals.WantedSince, known.SwordMatters, goals.Dreaded, krakenFought) =
-                ("item_sword", host.Frames, true, krakenCalledBy, false);
+            (wanted, wantedSince, swordMatters, dreaded, krakenFought) = ("item_sword", host.Frames, true, krakenCalledBy, false);
         }
 
         Learn(sight);
         if (sight.DialogOpen)
         {
-            context = [Cue("face", Face(sight))];
             Answer(sight);
         }
         else if (sight.Castaway is not null && (sight.Kraken is not null || sight.Countdown))
         {
-            context = [Cue("pose", KindOf(sight.Pose))];
             FightKraken(sight);
         }
         else if (sight.Castaway is null)
         {
             // A story, an ending or a fade: a tap moves on whatever takes taps.
-            context = [Cue("picture", sight.Shown.Count > 0 ? sight.Shown[0].Renderer : "nothing")];
-            TapAt($"tap through a picture", Screen.Size / 2, spread: Rules.PictureSpread);
+            TapAt($"tap through a picture", Screen.Size / 2, spread: 40);
         }
         else
         {
-            context = [Cue("pose", KindOf(sight.Pose))];
             Explore(sight);
         }
     }
-
-    /// <summary>Everything in sight that it may answer, each as it knows it again from one look to the next.</summary>
-    private static IEnumerable<object> Cues(Sight sight)
-    {
-        foreach (Sight.Figure figure in sight.Field.Concat(sight.Ways).Concat(sight.Buttons))
-        {
-            yield return figure.Id ?? figure.Look;
-        }
-
-        yield return Cue("pose", KindOf(sight.Pose));
-        yield return Cue("face", Face(sight));
-        yield return Cue("picture", sight.Shown.Count > 0 ? sight.Shown[0].Renderer : "nothing");
-        if (sight.Fingertip is { } tip)
-        {
-            yield return HandCue(sight, tip);
-        }
-
-        foreach (object spot in KrakenLook.Of(sight).Spots.Select(spot => spot.Id))
-        {
-            yield return spot;
-        }
-    }
-
-    private static object Cue(string what, object which) => (what, which);
-
-    /// <summary>The hand, known again while it points at the same place.</summary>
-    private static object HandCue(Sight sight, Vector2 tip) => ("hand", sight.Hand, (int)(tip.X / Rules.HandMoved), (int)(tip.Y / Rules.HandMoved));
-
-    /// <summary>The buttons a dialog shows, where: a screen that moves or changes is a new one to take in.</summary>
-    private static string Face(Sight sight) =>
-        sight.DialogOpen ? string.Join(' ', sight.Buttons.Where(b => !Sight.IsBar(b.Look)).Select(b => b.ToString())) : "";
 
     /// <summary>
     /// A dialog: where the hand points if it does, else mostly yes. A faint yes cannot be given yet, so it picks one of
@@ -208,7 +272,7 @@ public sealed partial class Stranger
         List<Sight.Figure> buttons = [.. sight.Buttons.Where(button => !Sight.IsBar(button.Look))];
         if (buttons.Count == 0)
         {
-            TapAt("tap the screen", Screen.Size / 2, spread: Rules.BlankScreenSpread);
+            TapAt("tap the screen", Screen.Size / 2, spread: 30);
             return;
         }
 
@@ -217,18 +281,18 @@ public sealed partial class Stranger
 
         // A screen that stays the same whatever is tapped on it is given up on, as a person would after a few tries;
         // and one that cannot be paid for is closed, once what is short has been noted.
-        string face = Face(sight);
+        string face = string.Join(' ', buttons.Select(b => b.ToString()));
         sameFace = face == lastFace ? sameFace + 1 : 0;
         lastFace = face;
         Sight.Figure? yesShown = Find("button_ok") ?? Find("button_green");
         if (no is not null && yesShown is not { Faint: false } && sight.Fingertip is null
-            && (sameFace >= Rules.SameScreenTries || (sight.Short.Count > 0 && random.NextDouble() < Rules.CloseUnpaid)))
+            && (sameFace >= 4 || (sight.Short.Count > 0 && random.NextDouble() < 0.6)))
         {
             if (sight.Short.Count > 0)
             {
                 NoteShort(sight);
             }
-            else if (openedBy is { } kind && known.Offers.TryGetValue(kind, out HashSet<string>? shown)
+            else if (openedBy is { } kind && offers.TryGetValue(kind, out HashSet<string>? shown)
                 && buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).ToList() is [{ } only])
             {
                 // It offered one thing, asked for nothing that is short, and yes could not be given: whatever this one
@@ -237,7 +301,6 @@ public sealed partial class Stranger
             }
 
             sameFace = 0;
-            NothingFor(goals.Wanted);
             Tap(no);
             return;
         }
@@ -246,14 +309,14 @@ public sealed partial class Stranger
         // What a bubble asked for, else the sword once enemies have shrugged off its blows; the sword first of all
         // after a lost fight with the kraken.
         Sight.Figure? sword = SwordGoal ? items.FirstOrDefault(item => item.Look == "item_sword") : null;
-        Sight.Figure? lacking = (goals.Dreaded.Count > 0 ? sword : null) ?? items.FirstOrDefault(item => item.Look == goals.Wanted) ?? sword;
+        Sight.Figure? lacking = (dreaded.Count > 0 ? sword : null) ?? items.FirstOrDefault(item => item.Look == wanted) ?? sword;
         Sight.Figure? yes = Find("button_ok");
         double roll = random.NextDouble();
         // The thing chosen shows a second time, large, beside the price.
         bool chosen = lacking is not null && items.Count(item => item.Look == lacking.Look) > 1;
-        if (sight.Fingertip is { } tip && roll < Rules.FollowHandInDialog)
+        if (sight.Fingertip is { } tip && roll < 0.75)
         {
-            TapAt("tap where the hand points", tip, spread: Rules.HandSpread, HandCue(sight, tip));
+            TapAt("tap where the hand points", tip, spread: 1);
         }
         else if (chosen && yes is { Faint: true })
         {
@@ -263,27 +326,25 @@ public sealed partial class Stranger
             if (sight.Short.Count == 0 && lacking?.Look == "item_sword")
             {
                 // Nothing better to be had: what it dreaded is faced again with what it has.
-                (goals.SwordCappedAt, goals.Dreaded) = (host.Frames, []);
+                (swordCappedAt, dreaded) = (host.Frames, []);
             }
-            else if (sight.Short.Count > 0 && sight.Short.TrueForAll(known.Unknown) && lacking?.Look == "item_sword")
+            else if (sight.Short.Count > 0 && sight.Short.TrueForAll(Unknown) && lacking?.Look == "item_sword")
             {
                 // It asks for something never yet come across: not to be had until that is found somewhere.
-                goals.SwordCappedAt = host.Frames;
+                swordCappedAt = host.Frames;
             }
 
-            NothingFor(goals.Wanted);
-            goals.Wanted = null;
+            wanted = null;
             Tap(no ?? buttons[random.Next(buttons.Count)]);
         }
-        else if (lacking is not null && roll < Rules.TakeWhatIsLacking)
+        else if (lacking is not null && roll < 0.85)
         {
             if (chosen && yes is { Faint: false })
             {
                 // Bettered as the bubble asked; whether that was enough, the next bubble will tell. The sword is
                 // bettered as far as the materials go, since every enemy further down is stronger.
-                goals.Visits.Clear();
-                goals.Wanted = goals.Wanted == "item_sword" ? goals.Wanted : null;
-                (goals.TooStrongFrom, goals.Dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, []) : (goals.TooStrongFrom, goals.Dreaded);
+                wanted = wanted == "item_sword" ? wanted : null;
+                (tooStrongFrom, dreaded) = lacking.Look == "item_sword" ? (int.MaxValue, []) : (tooStrongFrom, dreaded);
                 Tap(yes);
             }
             else
@@ -291,21 +352,20 @@ public sealed partial class Stranger
                 Tap(lacking);
             }
         }
-        else if (yes is { Faint: true } && items.Count > 0 && roll < Rules.LookAtAnItem)
+        else if (yes is { Faint: true } && items.Count > 0 && roll < 0.5)
         {
-            Tap(lacking is not null && roll < Rules.LookAtWhatIsLacking ? lacking : items[random.Next(items.Count)]);
+            Tap(lacking is not null && roll < 0.4 ? lacking : items[random.Next(items.Count)]);
         }
-        else if (yes is { Faint: false } && roll < Rules.SayYes)
+        else if (yes is { Faint: false } && roll < 0.55)
         {
             Tap(yes);
         }
-        else if (lacking is not null && roll < Rules.PickWhatIsLacking)
+        else if (lacking is not null && roll < 0.7)
         {
             Tap(lacking);
         }
-        else if (no is not null && roll < Rules.SayNo)
+        else if (no is not null && roll < 0.75)
         {
-            NothingFor(goals.Wanted);
             Tap(no);
         }
         else
@@ -314,12 +374,8 @@ public sealed partial class Stranger
         }
     }
 
-    /// <summary>One way of choosing what to tap on the field: taken when the roll falls below its odds and it applies.</summary>
-    private sealed record Rule(string Name, double Below, Func<bool> Applies, Action Act);
-
     /// <summary>
-    /// The field: follows the hint hand when there is one, else taps something that looks workable, or walks about. The
-    /// rules are tried in their order with one roll, each taking its odds' share of it.
+    /// The field: follows the hint hand when there is one, else taps something that looks workable, or walks about.
     /// </summary>
     private void Explore(Sight sight)
     {
@@ -329,7 +385,7 @@ public sealed partial class Stranger
             busySince = host.Frames;
         }
 
-        if (!sight.CastawayIdle && Within(busySince, Rules.WatchFor))
+        if (!sight.CastawayIdle && host.Frames - busySince < 20 * FramesPerSecond)
         {
             Doing = $"Watching the castaway ({sight.Pose} at {sight.Castaway?.Center.X:0},{sight.Castaway?.Center.Y:0})";
             return;
@@ -339,105 +395,100 @@ public sealed partial class Stranger
 
         // What brought on a fight that was lost is left alone until the sword is better, even where the hand points.
         bool dreadedHint = sight.Fingertip is { } hinted
-            && sight.Field.Exists(figure => goals.Dreaded.Contains(KindOf(figure.Look)) && figure.Screen.Contains(hinted));
-        sight.Field.RemoveAll(figure => goals.Dreaded.Contains(KindOf(figure.Look)));
-        bool weak = sight.EmptyHearts > sight.FullHearts || (goals.Wanted == "item_heart" && sight.EmptyHearts > 0);
-        string? tool = goals.Wanted is "item_heart" ? null : goals.Wanted;
+            && sight.Field.Exists(figure => dreaded.Contains(KindOf(figure.Look)) && figure.Screen.Contains(hinted));
+        sight.Field.RemoveAll(figure => dreaded.Contains(KindOf(figure.Look)));
+        bool weak = sight.EmptyHearts > sight.FullHearts || (wanted == "item_heart" && sight.EmptyHearts > 0);
+        string? tool = wanted is "item_heart" ? null : wanted;
 
         // On the island, or on the way up to it, rested, and with nothing known to be short, the sword is taken to be
         // bettered once enemies have shrugged off its blows: each floor further down is stronger.
-        goals.Climbing &= Depth(sight) is not null;
-        goals.Gathered &= Depth(sight) is not null;
-        if (tool is null && !weak && (Depth(sight) is null || goals.Climbing) && goals.Needed.Count == 0 && SwordGoal)
+        climbing &= Depth(sight) is not null;
+        gathered &= Depth(sight) is not null;
+        if (tool is null && !weak && (Depth(sight) is null || climbing) && needed.Count == 0 && SwordGoal)
         {
             tool = "item_sword";
         }
 
         List<Sight.Figure> makers = tool is null ? [] : [.. sight.Field.Where(figure =>
-            known.Offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool))];
-        List<Sight.Figure> Workable(Func<Sight.Figure, bool> worth) =>
-            [.. sight.Field.Where(figure => !figure.Faint && !Refused(figure) && worth(figure))];
-        bool seeking = !weak && goals.Needed.Count > 0;
-        List<Sight.Figure> alike = seeking ? Workable(figure => LooksLikeShort(sight, figure) is not null) : [];
-        List<Sight.Figure> untried = seeking ? Workable(figure => WorthATry(sight, figure)) : [];
-        List<Sight.Figure> entrances = weak ? [] : [.. sight.Field.Where(figure => known.Doors.Contains(KindOf(figure.Look)))];
-        List<Sight.Figure> beds = [.. sight.Field.Where(figure => known.Restorers.Contains(KindOf(figure.Look)))];
-        List<Sight.Figure> givers = weak ? [] : Givers(sight);
-        int? floor = sight.Floor;
-        Sight.Figure? up = Shallower(sight), down = Deeper(sight);
+            offers.TryGetValue(KindOf(figure.Look), out HashSet<string>? shown) && shown.Contains(tool))];
         double roll = random.NextDouble();
-
-        Rule[] rules =
-        [
-            new("where the hand points", Rules.FollowHand, () => sight.Fingertip is not null && !dreadedHint,
-                () => TapAt("tap where the hand points", sight.Fingertip!.Value, spread: Rules.HandSpread, HandCue(sight, sight.Fingertip!.Value))),
-            // Not while the price it last read for that tool is still short: a person goes back once there may be enough.
-            new("to better a tool", Rules.BetterATool, () => makers.Count > 0 && !(goals.NeededFor == tool && goals.Needed.Count > 0),
-                () => Tap(Pick(makers), "to better a tool")),
+        if (sight.Fingertip is { } tip && !dreadedHint && roll < 0.75)
+        {
+            TapAt("tap where the hand points", tip, spread: 1);
+        }
+        else if (roll < 0.5 && makers.Count > 0)
+        {
+            Tap(Pick(makers), "to better a tool");
+        }
+        else if (roll < 0.5 && tool is not null && makers.Count == 0
+            && (gathered || neededFor != tool || host.Frames - neededSince > WantFor * FramesPerSecond)
+            && Shallower(sight) is { } up)
+        {
             // A bubble asked for a better tool, and what betters it is not down here: back up the way that led up, and on
             // up until it is.
-            new("on the way up", Rules.BetterATool, () => tool is not null && makers.Count == 0
-                && (goals.Gathered || goals.NeededFor != tool || !Within(goals.NeededSince, Rules.WantFor)) && up is not null,
-                () =>
-                {
-                    goals.Climbing = true;
-                    Tap(up!, "on the way up");
-                }),
-            new("to rest", Rules.Rest, () => weak && beds.Count > 0, () => Tap(Pick(beds), "to rest")),
+            climbing = true;
+            Tap(up, "on the way up");
+        }
+        else if (weak && roll < 0.6 && sight.Field.Where(figure => restorers.Contains(KindOf(figure.Look))).ToList() is [_, ..] beds)
+        {
+            Tap(Pick(beds), "to rest");
+        }
+        else if (!weak && roll < 0.7 && needed.Count > 0 && sight.Floor >= tooStrongFrom
+            && Shallower(sight) is { } back)
+        {
             // What is short will not be won from enemies that shrug off its blows: a floor up, where they are weaker.
-            new("a floor up", Rules.SeekShort, () => seeking && floor >= goals.TooStrongFrom && up is not null,
-                () => Tap(up!, "a floor up, where enemies are weaker")),
-            new("deeper", Rules.SeekShort, () => !weak && !goals.Climbing && FoundDeeper(sight) && floor + 1 < goals.TooStrongFrom
-                && down is not null, () => Tap(down!, "deeper, where the material turned up")),
-            new("what gave a short material", Rules.SeekShort, () => givers.Count > 0, () => Tap(Pick(givers), "for a short material")),
+            Tap(back, "a floor up, where enemies are weaker");
+        }
+        else if (!weak && !climbing && roll < 0.7 && FoundDeeper(sight) && sight.Floor + 1 < tooStrongFrom
+            && Deeper(sight) is { } deeper)
+        {
+            // What is short turned up mostly further down than this.
+            Tap(deeper, "deeper, where the material turned up");
+        }
+        else if (!weak && roll < 0.7 && Givers(sight) is [_, ..] givers)
+        {
+            Tap(Pick(givers), "for a short material");
+        }
+        else if (!weak && !climbing && roll < 0.7 && sight.Floor is { } floor && FarmedHere(floor) is { } deeperNext
+            && (deeperNext && floor + 1 < tooStrongFrom ? Deeper(sight) : Shallower(sight)) is { } onward)
+        {
             // What is short has turned up on this floor, and none of what gave it is left in view: on to the next floor,
             // deeper if it turned up deeper too, and back, and the floor has been laid out afresh.
-            new("the next floor", Rules.SeekShort, () => !weak && !goals.Climbing && floor is { } here && FarmedHere(here) is { } deeperNext
-                && (deeperNext && here + 1 < goals.TooStrongFrom ? down : up) is not null,
-                () => Tap((FarmedHere(floor!.Value)!.Value && floor + 1 < goals.TooStrongFrom ? down : up)!, "to the next floor, for a short material")),
-            // A thing that looks like the picture of what is short, as a bar looks like its ore.
-            new("looks like what is short", Rules.SeekShort, () => alike.Count > 0, () =>
-            {
-                Sight.Figure like = Pick(alike);
-                if (LooksLikeShort(sight, like) is { } item)
-                {
-                    (string, string) key = (item, KindOf(like.Look));
-                    known.FalseLikeness[key] = known.FalseLikeness.GetValueOrDefault(key) + 1;
-                }
-
-                Tap(like, "as it looks like what is short");
-            }),
-            // Something is short and nothing in view is known to give it: a look never seen to do anything might, and so
-            // might one unlike those around it.
-            new("something new", Rules.SeekShort, () => untried.Count > 0, () =>
-            {
-                Sight.Figure pick = Pick(untried);
-                foreach (string item in goals.Needed.Where(known.Unknown))
-                {
-                    (string, string) key = (item, KindOf(pick.Look));
-                    known.OddTries[key] = known.OddTries.GetValueOrDefault(key) + 1;
-                }
-
-                Tap(pick, "to try something new");
-            }),
+            Tap(onward, "to the next floor, for a short material");
+        }
+        else if (!weak && roll < 0.7 && needed.Count > 0
+            && sight.Field.Where(figure => !figure.Faint && !Refused(figure) && Untried(sight, figure)).ToList() is [_, ..] untried)
+        {
+            // Something is short and nothing in view is known to give it: what has never been seen to do anything might,
+            // and where something short has never turned up at all, so might anything at a place not yet gone to.
+            Tap(Pick(untried), "to try something new");
+        }
+        else if (!weak && sight.Field.Where(figure => doors.Contains(KindOf(figure.Look))).ToList() is [_, ..] entrances
+            && (roll < 0.7 ? GivenElsewhere(sight) : random.NextDouble() < 0.08))
+        {
             // What is short came from down there, or nothing is asked for here: back to where it came from.
-            new("back down", 1, () => entrances.Count > 0 && (roll < Rules.SeekShort ? GivenElsewhere(sight) : random.NextDouble() < Rules.BackDownNow),
-                () => Tap(Pick(entrances), "back down")),
-            new("on down", Rules.OnDown, () => !weak && tool is null && floor + 1 < goals.TooStrongFrom && down is not null,
-                () => Tap(down!, "on down")),
+            Tap(Pick(entrances), "back down");
+        }
+        else if (roll < 0.6 && !weak && tool is null && sight.Floor + 1 < tooStrongFrom && Deeper(sight) is { } down)
+        {
+            Tap(down, "on down");
+        }
+        else if (sight.Field.Count + sight.Ways.Count > 0 && roll < 0.9)
+        {
             // The way back up is taken when the hearts run low, or when nothing else is in view.
-            new("anything", Rules.AnyThing, () => sight.Field.Count + sight.Ways.Count > 0, () =>
-            {
-                List<Sight.Figure> ways = [.. sight.Ways.Where(way => weak || known.WaysLead.GetValueOrDefault(KindOf(way.Look)) >= 0)];
-                Tap(Pick(sight.Field.Count + ways.Count > 0 ? [.. sight.Field, .. ways] : sight.Ways));
-            }),
-            new("a button", Rules.AnyButton, () => sight.Buttons.Count > 0, () => Tap(sight.Buttons[random.Next(sight.Buttons.Count)])),
+            List<Sight.Figure> ways = [.. sight.Ways.Where(way => weak || waysLead.GetValueOrDefault(KindOf(way.Look)) >= 0)];
+            Tap(Pick(sight.Field.Count + ways.Count > 0 ? [.. sight.Field, .. ways] : sight.Ways));
+        }
+        else if (roll < 0.93 && sight.Buttons.Count > 0)
+        {
+            Tap(sight.Buttons[random.Next(sight.Buttons.Count)]);
+        }
+        else
+        {
             // Somewhere on the ground, clear of the counters and the bar.
-            new("walk about", 1, () => true, () => TapAt("walk about", new Vector2(
-                random.Next(Rules.WalkClearSides, Screen.Width - Rules.WalkClearSides),
-                random.Next(Rules.WalkClearBars, Screen.Height - Rules.WalkClearBars)), spread: 0)),
-        ];
-        rules.First(rule => roll < rule.Below && rule.Applies()).Act();
+            var spot = new Vector2(random.Next(16, Screen.Width - 16), random.Next(40, Screen.Height - 40));
+            TapAt("walk about", spot, spread: 0);
+        }
     }
 
     /// <summary>
@@ -449,52 +500,39 @@ public sealed partial class Stranger
         // Without counting, a person goes back to the price after a while to see whether there is enough now: above
         // ground, or on coming up, since the price is up there. In the caves, what a price on the island lacked is kept
         // in mind longer, since that price is a long way up.
-        if (goals.Needed.Count > 0 && sight.Floor is null && sight.Castaway is not null
-            && !Within(goals.NeededSince, Depth(sight) is null || goals.ToGather.Count == 0 ? Rules.NeedFor : Rules.WantFor))
+        if (needed.Count > 0 && sight.Floor is null && sight.Castaway is not null
+            && host.Frames - neededSince > (Depth(sight) is null || toGather.Count == 0 ? NeedFor : WantFor) * FramesPerSecond)
         {
-            goals.Needed = [];
-        }
-
-        foreach (Sight.Figure button in sight.Buttons)
-        {
-            if (button.Picture is { } picture && button.Look.StartsWith("item_", StringComparison.Ordinal))
-            {
-                known.Icons.TryAdd(button.Look, picture);
-            }
+            needed = [];
         }
 
         // What bursts out of the thing just worked came from it; items flying about elsewhere, as when a thief takes a
         // harvest across the island, say nothing about it. He may walk a long way before he works it.
-        if (lastWork is { } work && Within(work.Frame, Rules.GainWithin)
+        if (lastWork is { } work && host.Frames - work.Frame < 45 * FramesPerSecond
             && !sight.Pose.StartsWith("ch_main_run", StringComparison.Ordinal) && sight.Gained.Where(item => Near(item.Screen, work.Where)).Select(item => item.Look).Distinct().ToList()
                 is [_, ..] gained)
         {
             foreach (string item in gained)
             {
-                (known.Givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : known.Givers[item] = []).Add(work.Kind);
-                known.Misses.Remove((item, work.Kind));
-                known.FalseLikeness.Remove((item, work.Kind));
-                known.EverGained.Add(item);
-                if (goals.ToGather.TryGetValue(item, out (int Lacking, int Gained) count))
+                (givers.TryGetValue(item, out HashSet<string>? kinds) ? kinds : givers[item] = []).Add(work.Kind);
+                misses.Remove((item, work.Kind));
+                everGained.Add(item);
+                if (toGather.TryGetValue(item, out (int Lacking, int Gained) count))
                 {
-                    goals.ToGather[item] = count with { Gained = count.Gained + 1 };
+                    toGather[item] = count with { Gained = count.Gained + 1 };
                 }
-
                 if (Depth(sight) is { } found)
                 {
-                    (int sum, int times) = known.FoundOn.GetValueOrDefault(item);
-                    known.FoundOn[item] = (sum + found, times + 1);
-                    if (sight.Floor is { } floor)
-                    {
-                        known.FoundAt.Add((item, floor));
-                    }
+                    (int sum, int times) = foundOn.GetValueOrDefault(item);
+                    foundOn[item] = (sum + found, times + 1);
+                    foundAt.Add((item, found));
                 }
             }
 
-            foreach ((string item, HashSet<string> kinds) in known.Givers)
+            foreach ((string item, HashSet<string> kinds) in givers)
             {
                 if (!gained.Contains(item) && kinds.Contains(work.Kind)
-                    && (known.Misses[(item, work.Kind)] = known.Misses.GetValueOrDefault((item, work.Kind)) + 1) >= Rules.MissesToDrop)
+                    && (misses[(item, work.Kind)] = misses.GetValueOrDefault((item, work.Kind)) + 1) >= 5)
                 {
                     kinds.Remove(work.Kind);
                 }
@@ -504,28 +542,28 @@ public sealed partial class Stranger
 
             // Each time something short pops out counts one towards what the price lacked; once all of it seems
             // gathered, up to the price it goes.
-            if (!goals.Gathered && Depth(sight) is not null && goals.NeededFor is not null && goals.Needed.Count > 0
-                && goals.Needed.TrueForAll(item => goals.ToGather.TryGetValue(item, out (int Lacking, int Gained) count) && count.Gained >= count.Lacking))
+            if (!gathered && Depth(sight) is not null && neededFor is not null && needed.Count > 0
+                && needed.TrueForAll(item => toGather.TryGetValue(item, out (int Lacking, int Gained) count) && count.Gained >= count.Lacking))
             {
-                (goals.Needed, goals.Gathered, goals.Wanted, goals.WantedSince, goals.Climbing) = ([], true, goals.NeededFor, host.Frames, true);
+                (needed, gathered, wanted, wantedSince, climbing) = ([], true, neededFor, host.Frames, true);
             }
         }
 
         // He lies down to rest by the thing last tapped, if he lies beside it: when the hearts run out, he may also go
         // to bed by himself from wherever he was sent.
         if (sight.Pose.StartsWith("ch_main_recover", StringComparison.Ordinal) && lastThing is { } bed
-            && sight.Castaway is { } lying && Vector2.Distance(lying.Center, lastThingWhere.Center) < Rules.BedReach)
+            && sight.Castaway is { } lying && Vector2.Distance(lying.Center, lastThingWhere.Center) < 32)
         {
-            known.Restorers.Add(bed);
+            restorers.Add(bed);
         }
-
         if (sight.Castaway is not null)
         {
             // The cellar or the caves opened under the thing last tapped, if that was a moment ago and no stairs were
             // taken since.
-            if (Depth(sight) is not null && !underground && lastThing is { } door && Within(lastThingAt, Rules.DoorWithin))
+            if (Depth(sight) is not null && !underground && lastThing is { } door
+                && host.Frames - lastThingAt < 40 * FramesPerSecond)
             {
-                known.Doors.Add(door);
+                doors.Add(door);
             }
 
             underground = Depth(sight) is not null;
@@ -538,15 +576,15 @@ public sealed partial class Stranger
             if (Math.Abs(depth - way.Floor) == 1)
             {
                 // One odd step, as when the castaway was already on the other stairs, does not undo the rest.
-                known.WaysLead[way.Kind] = Math.Clamp(known.WaysLead.GetValueOrDefault(way.Kind) + Math.Sign(depth - way.Floor), -Rules.WayTrust, Rules.WayTrust);
+                waysLead[way.Kind] = Math.Clamp(waysLead.GetValueOrDefault(way.Kind) + Math.Sign(depth - way.Floor), -3, 3);
             }
 
             lastWay = null;
         }
 
-        if (sight.Floor is { } shown)
+        if (sight.Floor is { } floor)
         {
-            known.Deepest = Math.Max(known.Deepest, shown);
+            deepest = Math.Max(deepest, floor);
         }
 
         // A dialog that comes up was opened by the thing last tapped, however far he walked to it.
@@ -556,10 +594,10 @@ public sealed partial class Stranger
         }
 
         dialogWasOpen = sight.DialogOpen;
-        if (sight.DialogOpen && lastWork is { } opened && Within(opened.Frame, Rules.OfferWithin))
+        if (sight.DialogOpen && lastWork is { } opened && host.Frames - opened.Frame < 10 * FramesPerSecond)
         {
-            HashSet<string> offered = known.Offers.TryGetValue(opened.Kind, out HashSet<string>? already) ? already : known.Offers[opened.Kind] = [];
-            offered.UnionWith(sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).Select(b => b.Look));
+            HashSet<string> shown = offers.TryGetValue(opened.Kind, out HashSet<string>? known) ? known : offers[opened.Kind] = [];
+            shown.UnionWith(sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).Select(b => b.Look));
 
             // It answered with a screen: whatever flies about next was not dug out of it.
             lastWork = null;
@@ -571,35 +609,16 @@ public sealed partial class Stranger
         }
     }
 
-    /// <summary>
-    /// A screen it went to for a tool is closed without the tool bettered: after a few such visits a person stops
-    /// going after that tool for a while, whatever bubbles ask for it.
-    /// </summary>
-    private void NothingFor(string? tool)
-    {
-        if (tool is null or "item_heart" or "item_sword" || openedBy is null
-            || !known.Offers.TryGetValue(openedBy, out HashSet<string>? offered) || !offered.Contains(tool))
-        {
-            return;
-        }
-
-        if ((goals.Visits[tool] = goals.Visits.GetValueOrDefault(tool) + 1) >= Rules.VisitsBeforeGivingUp)
-        {
-            (goals.Wanted, goals.GaveUp[tool]) = (null, host.Frames);
-            goals.Visits.Remove(tool);
-        }
-    }
-
     /// <summary>What a price shows too few of, and for what; on the island, also how many of each it lacks.</summary>
     private void NoteShort(Sight sight)
     {
-        (goals.Needed, goals.NeededSince, goals.NeededFor, goals.Gathered) = (sight.Short, host.Frames, Priced(sight), false);
-        goals.ToGather.Clear();
+        (needed, neededSince, neededFor, gathered) = (sight.Short, host.Frames, Priced(sight), false);
+        toGather.Clear();
         foreach (string item in sight.Short)
         {
             if (Depth(sight) is null && sight.Counts.TryGetValue(item, out (int Held, int? Asked) count) && count.Asked is { } price)
             {
-                goals.ToGather[item] = (price - count.Held, 0);
+                toGather[item] = (price - count.Held, 0);
             }
         }
     }
@@ -607,7 +626,7 @@ public sealed partial class Stranger
     /// <summary>Whether an item is drawn on or just beside a thing: within a third of the thing's size, or a few pixels.</summary>
     private static bool Near(Rect item, Rect thing)
     {
-        Vector2 reach = Vector2.Max(thing.Size * Rules.GainReach, new Vector2(Rules.GainReachLeast));
+        Vector2 reach = Vector2.Max(thing.Size / 3, new Vector2(10));
         Vector2 gap = Vector2.Max(Vector2.Zero, Vector2.Abs(item.Center - thing.Center) - (thing.Size / 2));
         return gap.X <= reach.X && gap.Y <= reach.Y;
     }
@@ -617,140 +636,88 @@ public sealed partial class Stranger
     /// yet: it is to be looked for below, where there is more that has not been tried.
     /// </summary>
     private bool GivenElsewhere(Sight sight) =>
-        Depth(sight) is null && goals.Needed.Exists(item => known.Unknown(item) || (known.Givers.TryGetValue(item, out HashSet<string>? kinds)
+        Depth(sight) is null && needed.Exists(item => Unknown(item) || (givers.TryGetValue(item, out HashSet<string>? kinds)
             && !sight.Field.Exists(figure => kinds.Contains(KindOf(figure.Look)))));
 
+    /// <summary>Whether an item has never come out of anything it worked.</summary>
+    private bool Unknown(string item) => !everGained.Contains(item);
+
     /// <summary>
-    /// How deep it is: the number on the floor sign in the cellar, and one further down than the deepest floor it has
-    /// seen among the caves, which it reached from the cellar's bottom; nothing on the island.
+    /// How deep it is: the number on the floor sign in the cellar, and one further down than its last floor among the
+    /// caves, which lie under it; nothing on the island.
     /// </summary>
-    private int? Depth(Sight sight) =>
+    private static int? Depth(Sight sight) =>
         sight.Floor ?? (sight.Field.Exists(figure => figure.Look.StartsWith("cavern_", StringComparison.Ordinal))
-            ? known.Deepest + 1 : null);
+            ? Game.Labo.FloorMax : null);
 
     /// <summary>The thing a screen with a price is for: the one it shows twice, in its list and large beside the price.</summary>
     private static string? Priced(Sight sight) =>
         sight.Buttons.Where(b => b.Look.StartsWith("item_", StringComparison.Ordinal)).GroupBy(b => b.Look)
             .FirstOrDefault(same => same.Count() > 1)?.Key;
 
+    /// <summary>Whether a kind of thing was ever seen to do something when tapped: give, open a screen, lead somewhere or bed him.</summary>
+    private bool Known(string kind) =>
+        givers.Values.Any(kinds => kinds.Contains(kind)) || offers.ContainsKey(kind) || doors.Contains(kind) || restorers.Contains(kind);
+
     /// <summary>
-    /// Whether a thing is worth a try in looking for what is short: a look never seen to do anything, unless tapped
-    /// often to no end; or, for a material never yet come across, one unlike all those around it, a few times for
-    /// that material.
+    /// Whether a thing is worth a try in looking for what is short: a kind never seen to do anything, unless tapped
+    /// often to no end; or, while something short has never turned up anywhere, any thing at a place not yet gone to.
     /// </summary>
-    private bool WorthATry(Sight sight, Sight.Figure figure)
+    private bool Untried(Sight sight, Sight.Figure figure)
     {
         string kind = KindOf(figure.Look);
-        if (!known.DoesSomething(kind) && known.Taps.GetValueOrDefault(kind) < Rules.TriesOfANewLook)
+        if (!Known(kind) && taps.GetValueOrDefault(kind) < 6)
         {
             return true;
         }
 
-        return goals.Needed.Exists(item => known.Unknown(item) && known.OddTries.GetValueOrDefault((item, kind)) < Rules.TriesOfAnOddOne)
-            && OddOne(sight, figure);
+        return needed.Exists(Unknown) && Place(sight, figure) is { } place && !visited.Contains(place);
     }
 
-    /// <summary>The only one of its look among several other things in view, as a lone cottage among trees and rocks.</summary>
-    private static bool OddOne(Sight sight, Sight.Figure figure)
-    {
-        string kind = KindOf(figure.Look);
-        return sight.Field.Count > Rules.Crowd && !sight.Field.Exists(other => other != figure && KindOf(other.Look) == kind);
-    }
-
-    private readonly Dictionary<(string Icon, object Thing, string Look), double> likeness = [];
-
-    /// <summary>
-    /// The short material whose picture this thing, with what is drawn right around it, calls to mind, if any: one it
-    /// has not tapped too often already for nothing.
-    /// </summary>
-    private string? LooksLikeShort(Sight sight, Sight.Figure figure)
-    {
-        string kind = KindOf(figure.Look);
-        // A material already gained is looked for where it came from; a likeness is what there is to go by for one
-        // never yet come across.
-        foreach (string item in goals.Needed.Where(known.Unknown))
-        {
-            if (!known.Icons.TryGetValue(item, out Sprite? icon) || figure.Picture is null
-                || known.FalseLikeness.GetValueOrDefault((item, kind)) >= Rules.TriesOfALikeness)
-            {
-                continue;
-            }
-
-            (string, object, string) key = (item, figure.Id ?? figure.Look, figure.Look);
-            if (!likeness.TryGetValue(key, out double alike))
-            {
-                likeness[key] = alike = Likeness.Of(icon, DrawnWith(sight, figure));
-            }
-
-            if (alike >= Likeness.Alike)
-            {
-                return item;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// A thing's own picture and the pictures of the field drawn on or just beside it: not the ground under all of
-    /// them, which says nothing of this one.
-    /// </summary>
-    private static IEnumerable<Sprite> DrawnWith(Sight sight, Sight.Figure figure)
-    {
-        float most = Rules.GroundSize * figure.Screen.Width * figure.Screen.Height;
-        yield return figure.Picture!;
-        Rect reach = new(figure.Screen.X - Rules.DrawnWith, figure.Screen.Y - Rules.DrawnWith,
-            figure.Screen.Width + (2 * Rules.DrawnWith), figure.Screen.Height + (2 * Rules.DrawnWith));
-        foreach (Compositor.Drawn drawn in sight.Shown)
-        {
-            if (!drawn.OnCanvas && drawn.Renderer is SpriteRenderer { Sprite: { } sprite } && drawn.Alpha >= Sight.Readable
-                && !sprite.Name.StartsWith("ch_main_", StringComparison.Ordinal) && !sprite.Name.Contains("shadow", StringComparison.Ordinal)
-                && drawn.Renderer.Object.Layer != Layers.Render("UI") && drawn.Screen.Width * drawn.Screen.Height <= most
-                && drawn.Screen.X < reach.Max.X && reach.X < drawn.Screen.Max.X && drawn.Screen.Y < reach.Max.Y && reach.Y < drawn.Screen.Max.Y)
-            {
-                yield return sprite;
-            }
-        }
-    }
+    /// <summary>Where a thing stands, to a few pixels, on the island or in the caves; none in the cellar, laid out afresh.</summary>
+    private static (int? Depth, int X, int Y)? Place(Sight sight, Sight.Figure figure) =>
+        Depth(sight) is var depth && depth is null or Game.Labo.FloorMax
+            ? (depth, (int)(figure.Screen.Center.X / 8), (int)(figure.Screen.Center.Y / 8))
+            : null;
 
     /// <summary>Something short was gained on floors deeper than this one, taken together.</summary>
     private bool FoundDeeper(Sight sight) =>
-        sight.Floor is { } here && goals.Needed.Exists(item =>
-            known.FoundOn.TryGetValue(item, out (int Sum, int Times) at) && at.Sum > (here + 1) * at.Times);
+        sight.Floor is { } here && needed.Exists(item =>
+            foundOn.TryGetValue(item, out (int Sum, int Times) at) && at.Sum > (here + 1) * at.Times);
 
     /// <summary>
     /// Whether something short was gained on this floor before: if so, whether it also turned up on a deeper floor of
     /// the cellar, where there is more of it.
     /// </summary>
     private bool? FarmedHere(int floor) =>
-        goals.Needed.Find(item => known.FoundAt.Contains((item, floor))) is { } item
-            ? known.FoundAt.Any(found => found.Item == item && found.Floor > floor)
+        needed.Find(item => foundAt.Contains((item, floor))) is { } item
+            ? foundAt.Any(found => found.Item == item && found.Depth > floor && found.Depth < Game.Labo.FloorMax)
             : null;
 
     /// <summary>A way of a kind that led up before.</summary>
     private Sight.Figure? Shallower(Sight sight) =>
-        sight.Ways.FirstOrDefault(way => known.WaysLead.GetValueOrDefault(KindOf(way.Look)) < 0);
+        sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) < 0);
 
     /// <summary>A way of a kind that led down before.</summary>
     private Sight.Figure? Deeper(Sight sight) =>
-        sight.Ways.FirstOrDefault(way => known.WaysLead.GetValueOrDefault(KindOf(way.Look)) > 0);
+        sight.Ways.FirstOrDefault(way => waysLead.GetValueOrDefault(KindOf(way.Look)) > 0);
 
     /// <summary>The things in view of a kind that gave something that is short.</summary>
     private List<Sight.Figure> Givers(Sight sight) =>
-        [.. sight.Field.Where(figure => !Refused(figure) && goals.Needed.Exists(item =>
-            known.Givers.TryGetValue(item, out HashSet<string>? kinds) && kinds.Contains(KindOf(figure.Look))))];
+        [.. sight.Field.Where(figure => !Refused(figure) && needed.Exists(item =>
+            givers.TryGetValue(item, out HashSet<string>? kinds) && kinds.Contains(KindOf(figure.Look))))];
 
     /// <summary>Whether a bubble lately said that this kind of thing asks for a tool it is not going after.</summary>
     private bool Refused(Sight.Figure figure) =>
-        Within(goals.Refused.GetValueOrDefault(KindOf(figure.Look), long.MinValue / 2), Rules.RefusedFor);
+        host.Frames - refused.GetValueOrDefault(KindOf(figure.Look), long.MinValue / 2) < WantFor * FramesPerSecond;
 
     /// <summary>Any of them: those near the castaway, and those of a kind tapped less lately, more likely.</summary>
     private Sight.Figure Pick(List<Sight.Figure> figures)
     {
         Vector2? me = Seen?.Castaway?.Center;
         float[] weights = [.. figures.Select(figure =>
-            (known.Tried.TryGetValue(KindOf(figure.Look), out float taps) ? 1 / (1 + (Rules.Boredom * taps)) : Rules.Novelty)
-            / (1 + ((me is { } at ? Vector2.Distance(at, figure.Screen.Center) : 0) / Rules.Nearby)))];
+            (tried.TryGetValue(KindOf(figure.Look), out float taps) ? 1 / (1 + (Boredom * taps)) : Novelty)
+            / (1 + ((me is { } at ? Vector2.Distance(at, figure.Screen.Center) : 0) / Nearby)))];
         float roll = (float)random.NextDouble() * weights.Sum();
         for (int i = 0; i < figures.Count; i++)
         {
@@ -768,23 +735,29 @@ public sealed partial class Stranger
 
     private void Tap(Sight.Figure figure, string? why = null)
     {
-        foreach (string kind in known.Tried.Keys)
+        foreach (string kind in tried.Keys)
         {
-            known.Tried[kind] *= Rules.BoredomFades;
+            tried[kind] *= 0.97f;
         }
 
-        known.Tried[KindOf(figure.Look)] = known.Tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
+        tried[KindOf(figure.Look)] = tried.GetValueOrDefault(KindOf(figure.Look)) + 1;
         if (Seen?.Field.Contains(figure) == true)
         {
-            known.Taps[KindOf(figure.Look)] = known.Taps.GetValueOrDefault(KindOf(figure.Look)) + 1;
+            taps[KindOf(figure.Look)] = taps.GetValueOrDefault(KindOf(figure.Look)) + 1;
+            if (Place(Seen, figure) is { } place)
+            {
+                visited.Add(place);
+            }
+
             lastWork = (KindOf(figure.Look), host.Frames, figure.Screen);
             (lastThing, lastThingAt, lastThingWhere) = (KindOf(figure.Look), host.Frames, figure.Screen);
             lately.Enqueue((KindOf(figure.Look), host.Frames));
-            while (lately.Count > Rules.RecentTaps)
+            while (lately.Count > 20)
             {
                 lately.Dequeue();
             }
         }
+
         else
         {
             // A button's screen or the stairs' destination is not what the thing tapped before gives or opens.
@@ -794,43 +767,23 @@ public sealed partial class Stranger
 
         lastWay = Seen is not null && Depth(Seen) is { } depth && Seen.Ways.Contains(figure) ? (KindOf(figure.Look), depth) : null;
         // Something small is aimed at its middle; a large one anywhere in its middle half.
-        Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size * Rules.AimWithin / 2) - new Vector2(Rules.Aim));
+        Vector2 spread = Vector2.Max(Vector2.Zero, (figure.Screen.Size / 4) - new Vector2(Aim));
         Vector2 at = figure.Screen.Center + new Vector2(Between(-spread.X, spread.X), Between(-spread.Y, spread.Y));
-        TapAt(why is null ? $"tap {figure}" : $"tap {figure} {why}", at, spread: 0, figure.Id ?? figure.Look);
+        TapAt(why is null ? $"tap {figure}" : $"tap {figure} {why}", at, spread: 0);
     }
 
-    /// <summary>
-    /// Taps, a person's reaction after the newest of what the choice rests on was first seen, and never sooner after
-    /// its last tap: a reaction is drawn at random, from the quickest to the slowest less the glance in which it may
-    /// have been drawn unseen.
-    /// </summary>
-    private void TapAt(string what, Vector2 at, float spread, object? target = null)
+    private void TapAt(string what, Vector2 at, float spread)
     {
-        at += new Vector2(Between(-Rules.Aim - spread, Rules.Aim + spread), Between(-Rules.Aim - spread, Rules.Aim + spread));
-        if (random.NextDouble() < Rules.Slip)
+        at += new Vector2(Between(-Aim - spread, Aim + spread), Between(-Aim - spread, Aim + spread));
+        if (random.NextDouble() < Slip)
         {
-            at += new Vector2(Between(-Rules.SlipBy, Rules.SlipBy), Between(-Rules.SlipBy, Rules.SlipBy));
+            at += new Vector2(Between(-16, 16), Between(-16, 16));
             what += ", and slips";
         }
 
         at = Vector2.Clamp(at, Vector2.Zero, Screen.Size - Vector2.One);
-        long cue = reactions.Newest(target is null ? context : [.. context, target], host.Frames);
-        int quickest = (int)Math.Ceiling(Rules.QuickestReaction * FramesPerSecond);
-        int slowest = (int)(Rules.SlowestReaction * FramesPerSecond) - (Rules.GlanceFrames - 1);
-        long due = Math.Max(cue, lastTapAt) + random.Next(quickest, slowest + 1);
-        if (due > host.Frames)
-        {
-            host.Step((int)(due - host.Frames));
-            // Only an answer to what was drawn since its last tap is a reaction; one held back by that tap is pace.
-            if (cue >= lastTapAt)
-            {
-                reactions.Record(host.Frames - cue);
-            }
-        }
-
         Doing = $"{what} ({at.X:0},{at.Y:0})";
         host.Tap(at);
-        lastTapAt = host.Frames;
     }
 
     private float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));

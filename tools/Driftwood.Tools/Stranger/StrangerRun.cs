@@ -72,8 +72,7 @@ internal static class StrangerRun
                 {
                     bool won = Feat.LastEnding.IsReached();
                     Console.WriteLine($"  {Clock(host.Frames - start)} kraken fight {(won ? "won" : "lost")} after "
-                        + $"{(host.Frames - since) / Runtime.StepsPerSecond} s, sword {DataHolder.Get().item.GetLevel(Data.Item.Type.Sword)}; "
-                        + stranger.Reactions.Figures(Runtime.StepsPerSecond));
+                        + $"{(host.Frames - since) / Runtime.StepsPerSecond} s, sword {DataHolder.Get().item.GetLevel(Data.Item.Type.Sword)}");
                     fightSince = null;
                     if (oneFight)
                     {
@@ -120,7 +119,6 @@ internal static class StrangerRun
 
         Console.WriteLine($"{(goal == Feat.LastEnding ? "Last ending" : goal.ToString()),-14} {Clock(host.Frames - start)}");
         Console.WriteLine($"The stranger finished, seed {seed}, in {Clock(host.Frames - start)} of game time ({watch.Elapsed.TotalSeconds:0} s).");
-        Console.WriteLine($"Its reactions: {stranger.Reactions.Figures(Runtime.StepsPerSecond)}.");
         return 0;
 
         int Fail(string why)
@@ -128,7 +126,6 @@ internal static class StrangerRun
             host.SavePicture(picture);
             Console.Error.WriteLine(
                 $"The stranger is stuck, seed {seed}, at {Clock(host.Frames - start)}: {why}.\n"
-                + $"Its reactions: {stranger.Reactions.Figures(Runtime.StepsPerSecond)}.\n"
                 + $"Next feat: {Feats.Next()}. Last move: {stranger.Doing}; deepest floor seen {stranger.DeepestFloor}\nIt has learned: {stranger.Memory}\nThe save: {new TestPlayer(host).Describe()}\nOn screen:\n{stranger.Seen}\nPicture: {picture}");
             host.Errors.Clear();
             return 1;
