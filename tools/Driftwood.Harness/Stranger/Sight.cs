@@ -16,6 +16,8 @@ public sealed class Sight
 
     private readonly List<Figure> bubbles = [];
     private readonly List<Vector2> redDigits = [];
+    private readonly List<Rect> hourglasses = [];
+    private readonly List<Rect> clocks = [];
     private readonly List<(char Digit, Vector2 At)> digits = [];
 
     /// <summary>Beyond this gap in view pixels, two digits belong to two numbers, as across the sign between held and asked.</summary>
@@ -70,6 +72,10 @@ public sealed class Sight
                 Ways.Add(new Figure(look, drawn.Screen, Faint: drawn.Alpha < 0.8f));
             }
         }
+
+        // The hourglass of a countdown stands on its clock panel; one on a small gauge over a thing that grows back
+        // only says how far it has grown.
+        Countdown = hourglasses.Exists(glass => clocks.Exists(clock => clock.Contains(glass.Center)));
 
         // An item in a bubble over the castaway is what he lacks for the last job: a tool, or its level.
         foreach (Figure bubble in bubbles)
@@ -331,9 +337,14 @@ public sealed class Sight
             DialogOpen = true;
         }
 
+        if (look == "screen_clock")
+        {
+            clocks.Add(drawn.Screen);
+        }
+
         if (look == "progress_timer")
         {
-            Countdown = true;
+            hourglasses.Add(drawn.Screen);
         }
         else if (look.StartsWith("heart_", StringComparison.Ordinal) && drawn.Screen.Y > Screen.Height - 24)
         {
