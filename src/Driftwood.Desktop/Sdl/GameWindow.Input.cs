@@ -64,6 +64,9 @@ public sealed unsafe partial class GameWindow
         SDL3.SDL_StartTextInput(window);
     }
 
+    /// <summary>The phone's keys that have gone down in this window and not yet come up.</summary>
+    private readonly HashSet<SDL_Keycode> held = [];
+
     // The phone's keys count when they come up, so holding one does nothing more; editing keys repeat.
     private static Key? Translate(in SDL_KeyboardEvent e) => (e.key, (bool)e.down) switch
     {
@@ -116,6 +119,14 @@ public sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL3.SDL_BUTTON_LEFT:
                 input.MovePointer(ToView(e.button.x, e.button.y));
                 input.ReleasePointer();
+                break;
+            case SDL_EVENT_KEY_DOWN when e.key.key is SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK
+                or SDL_Keycode.SDLK_MENU or SDL_Keycode.SDLK_APPLICATION:
+                held.Add(e.key.key);
+                break;
+            case SDL_EVENT_KEY_UP when !held.Remove(e.key.key):
+                // A key that comes up without having gone down in this window was pressed elsewhere: in the window
+                // before, or as the system handed this one the focus. It asks nothing of this game.
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when Translate(e.key) is { } key:
                 input.Strike(key);
