@@ -7,16 +7,29 @@ internal static class Playthrough
 {
     private const int MeanMinutesBetweenRestarts = 12;
 
+    /// <summary>How long before now a run that leaves saves begins: more than a whole run's game time.</summary>
+    private static readonly TimeSpan SavedRunLead = TimeSpan.FromHours(8);
+
     /// <summary>The minutes within which a player who knows the way should get there.</summary>
     private static readonly Dictionary<Feat, int> Pace = new() { [Feat.Tent] = 2, [Feat.Axe] = 10, [Feat.FirstThief] = 30 };
 
     /// <param name="seed">Decides the game's chances and the moments of the restarts.</param>
-    /// <param name="saves">A folder that gets a copy of the data folder for each feat, under the feat's name.</param>
+    /// <param name="saves">
+    /// A folder that gets a copy of the data folder for each feat, under the feat's name. Such copies are for people to
+    /// go on from, so the game's clock then starts far enough back that the whole run lies in the past: what it left
+    /// growing back has grown by the time a copy is opened.
+    /// </param>
     public static int Run(int seed, string? saves)
     {
         var watch = Stopwatch.StartNew();
         var random = new Random(seed);
-        using var host = new HeadlessHost(new HeadlessOptions { Seed = seed });
+        var options = new HeadlessOptions { Seed = seed };
+        if (saves is not null)
+        {
+            options = options with { StartTime = DateTimeOffset.UtcNow - SavedRunLead };
+        }
+
+        using var host = new HeadlessHost(options);
         var player = new TestPlayer(host);
         long nextRestart = DrawRestart();
         (int restarts, int deaths, bool dead, bool late) = (0, 0, false, false);
