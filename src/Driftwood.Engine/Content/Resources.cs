@@ -18,6 +18,9 @@ public static class Resources
     /// <summary>A sprite that must exist.</summary>
     public static Sprite Sprite(string name) => Runtime.Current.Content.Sprite(name);
 
+    /// <summary>A sprite that the content may or may not draw, or null.</summary>
+    public static Sprite? FindSprite(string name) => Runtime.Current.Content.Sprites.GetValueOrDefault(name);
+
     public static IReadOnlyDictionary<string, Clip> Clips => Runtime.Current.Content.Clips;
 
     /// <summary>The tree of a layout that must exist, for reading its attributes.</summary>

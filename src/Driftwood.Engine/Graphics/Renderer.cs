@@ -26,5 +26,8 @@ public abstract class Renderer : Behaviour
 
     internal Material? MaterialIfAny => material;
 
+    /// <summary>A picture in the colours this renderer draws it in, its material's turn of hue and contrast applied.</summary>
+    public Image Coloured(Image image) => material?.Apply(image) ?? image;
+
     internal abstract void Paint(Painter painter, in Placement place);
 }

@@ -153,6 +153,61 @@ public class EnemyTests
         Assert.Equal(iron + dropped, Saved.item.GetItemCount(Thing.Iron));
     }
 
+    /// <summary>
+    /// A beast shows on its body what it may drop where its look does not already say it: the caves' kinds a jelly,
+    /// kept in the jelly's own colours while the body is hue-turned; the cellar's slimes a bone. Judged as the cue
+    /// audit judges, by the colours of what is drawn on the screen, all through a walk and a blow.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.CavernHalf, 10, Thing.FairyItem)]
+    [InlineData(Milestone.CavernHalf, 11, Thing.FairyItem)]
+    [InlineData(Milestone.CavernHalf, 12, Thing.FairyItem)]
+    [InlineData(Milestone.DoctorBeaten, 3, Thing.Bone_0)]
+    [InlineData(Milestone.DoctorBeaten, 7, Thing.Bone_0)]
+    [InlineData(Milestone.DoctorBeaten, 4, Thing.None)]
+    [InlineData(Milestone.DoctorBeaten, 6, Thing.None)]
+    public void ABeastShowsWhatItMayDropInThatThingsOwnColours(Milestone milestone, int kind, Thing shown)
+    {
+        using var host = SavedGames.Start(milestone);
+        Enemy beast = Chaser(kind, Player.node.GetAround());
+        beast.cur_power = beast.max_power = 100;
+        Sprite jelly = SpriteAsset.GetUIItem(Thing.FairyItem)!, bone = SpriteAsset.GetUIItem(Thing.Bone_0)!;
+        var frames = new HashSet<string>();
+        for (int look = 0; look < 30; look++)
+        {
+            host.Run(0.05);
+            Sprite[] drawn = [.. Sight.Take(new Compositor()).Shown
+                .Where(part => part.Renderer is SpriteRenderer { Sprite: not null } && part.Alpha >= 0.5f && IsWithin(part.Renderer.Object, beast.Object))
+                .Select(part => Likeness.AsDrawn((SpriteRenderer)part.Renderer))];
+            Assert.Contains(beast.body.Sprite!.Name, drawn.Select(sprite => sprite.Name));
+            frames.Add(beast.body.Sprite!.Name);
+            string seen = $"{look}: {string.Join(", ", drawn.Select(sprite => sprite.Name))}";
+            if (beast.body.Sprite!.Name.EndsWith("_hurt_0", StringComparison.Ordinal))
+            {
+                // The flash of a blow draws the whole figure white for an instant.
+                continue;
+            }
+
+            Assert.True(shown == Thing.FairyItem == Likeness.Of(jelly, drawn) >= Likeness.Alike, seen);
+            if (shown == Thing.Bone_0)
+            {
+                Assert.True(Likeness.Of(bone, drawn) >= Likeness.Alike, seen);
+            }
+
+            Assert.Equal(shown != Thing.None, beast.mark_sr!.Enabled);
+            Assert.NotSame(beast.body.Material, beast.mark_sr.Material);
+            if (look == 15)
+            {
+                beast.SetHurt(1);
+            }
+        }
+
+        Assert.True(frames.Count >= 3, string.Join(", ", frames));
+
+        static bool IsWithin(SceneObject part, SceneObject obj) =>
+            part == obj || (part.Parent is { } parent && IsWithin(parent, obj));
+    }
+
     [Fact]
     public void TheGuardStandsItsGroundAndStaysBeatenAndNoMoreThanFiveAreEverOut()
     {

@@ -75,7 +75,7 @@ internal sealed class Glance
                 drawn.Alpha,
                 Workable: !person && small && ((IsOutlined(look) && shadow) || (faint && drawn.Alpha >= Readable)),
                 Visible: drawn.Alpha < Readable ? 0 : VisibleShare(main, owner),
-                Parts: [.. body.Select(i => ((SpriteRenderer)shown[i].Renderer).Sprite!)],
+                Parts: [.. body.Select(i => Likeness.AsDrawn((SpriteRenderer)shown[i].Renderer))],
                 Objects: [.. group.Select(i => shown[i].Renderer.Object)]));
         }
     }

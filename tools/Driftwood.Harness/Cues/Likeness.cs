@@ -30,6 +30,26 @@ public static class Likeness
     private static readonly Dictionary<Image, Dictionary<uint, int>> Counted = [];
     private static readonly Dictionary<(Sprite, Sprite), bool> Looks = [];
     private static readonly Dictionary<(Sprite, Sprite), double> Pairs = [];
+    private static readonly Dictionary<Image, Sprite> Turned = [];
+
+    /// <summary>
+    /// A drawn picture as the eye gets it: in the colours its renderer draws it in. A beast's stronger kin is the same
+    /// picture with its hue turned, and what its scarf or body then shows is the turned colour, not the letter drawn.
+    /// </summary>
+    public static Sprite AsDrawn(SpriteRenderer renderer)
+    {
+        Sprite sprite = renderer.Sprite!;
+        Image image = renderer.Coloured(sprite.Image);
+        if (image == sprite.Image)
+        {
+            return sprite;
+        }
+
+        lock (Turned)
+        {
+            return Turned.TryGetValue(image, out Sprite? turned) ? turned : Turned[image] = new Sprite(sprite.Name, image, sprite.Pivot);
+        }
+    }
 
     /// <summary>The share, 0..1, of the icon's own colours that the thing also shows in quantity.</summary>
     public static double Of(Sprite icon, Sprite thing)

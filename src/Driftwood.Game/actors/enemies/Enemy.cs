@@ -14,6 +14,11 @@ public partial class Enemy : Character
     /// <summary>The icon of the loot it carries.</summary>
     public SpriteRenderer? item_sr;
 
+    /// <summary>What its kind carries on its body that it may drop, in that thing's own colours.</summary>
+    public SpriteRenderer? mark_sr;
+
+    private Carried? carried;
+
     /// <summary>For a guard, the number of the prop that closes the way behind it.</summary>
     public int props_enemy_id = Data.Ignore;
 
@@ -49,6 +54,11 @@ public partial class Enemy : Character
         base.SetResource(m, ch_data);
         item_sr = Utils.GetChild<SpriteRenderer>(contents, "sr_1");
         item_sr?.Sprite = null;
+        mark_sr = Utils.GetChild<SpriteRenderer>(contents, "mark");
+        if (mark_sr is not null && carried is null)
+        {
+            Manager.AddLateUpdate(carried = mark_sr.Object.AddComponent(new Carried { body = body, mark = mark_sr }));
+        }
     }
 
     /// <summary>Sets out as a thief. Like the other starts, it answers whether the first walk was accepted.</summary>
@@ -88,6 +98,7 @@ public partial class Enemy : Character
         cur_power = max_power = param.power;
         AttackInterval = param.attack_interval;
         body.Material = materials[param.hue_id];
+        carried?.kind = Carried.Shown(param);
         drop_item = param.drop_items?[Utils.GetRandomVariableIndex(Data.DropItem.GetRandomIndex(param.drop_items))];
         if (drop_item?.item.type == Data.Item.Type.None)
         {
@@ -118,14 +129,16 @@ public partial class Enemy : Character
     public override int SetSortingOrder(int order)
     {
         body.SortingOrder = order;
-        item_sr?.SortingOrder = order + 1;
-        return order + 2;
+        mark_sr?.SortingOrder = order + 1;
+        item_sr?.SortingOrder = order + 2;
+        return order + 3;
     }
 
     public override void SetMask(bool masked)
     {
         base.SetMask(masked);
         item_sr?.Masked = masked;
+        mark_sr?.Masked = masked;
     }
 
     public override void SetVisibility(bool visible)
