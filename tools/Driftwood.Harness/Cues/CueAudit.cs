@@ -124,11 +124,12 @@ public sealed class CueAudit
         }
 
         // Whoever clears what hides a source, with no sight of the source yet, has come on it by chance: what shows
-        // after that is no cue.
+        // after that is no cue. That holds for a thing worth working for its own sake too, as a cage that frees a
+        // fairy: a person who needs the material has nothing that tells them to go there for it.
         if (player.Current is Errand.Work { Site: var opening })
         {
             foreach (Thing material in pending.Keys.Where(material => !found.ContainsKey(material)
-                && opening.Yield != material && Chain(material).Contains((opening.Place, opening.Key)) && !LeadsElsewhere(opening, material)))
+                && opening.Yield != material && Chain(material).Contains((opening.Place, opening.Key))))
             {
                 stumbled.Add(material);
             }
@@ -431,18 +432,6 @@ public sealed class CueAudit
 
     private static float Gap(Rect rect, Vector2 point) =>
         Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
-
-    /// <summary>
-    /// Whether a thing that uncovers a material's source is worth working for something else, as a cage that frees a
-    /// fairy: a person comes to such a thing by the road, not by trying things at random.
-    /// </summary>
-    private bool LeadsElsewhere(Site site, Thing material) => site switch
-    {
-        { Category: Obstacle, Type: not (Props.Type.Prison_0 or Props.Type.DefensiveWall_0) } =>
-            Site.AllOf(site.Place).Any(other => other.Meta is { } meta && !Chain(material).Contains((other.Place, other.Key))
-                && ((meta.not_exist_dependent?.targets.Contains(site.Key) ?? false) || (meta.exist_dependent?.targets.Contains(site.Key) ?? false))),
-        _ => IsOnTheRoad(site),
-    };
 
     /// <summary>Whether working the thing is itself a step of the road still to be taken.</summary>
     private bool LeadsOn(SceneObject owner) =>
