@@ -82,6 +82,38 @@ public class PropsTests
         Assert.Null(Player.target_props);
     }
 
+    /// <summary>
+    /// The warded arch over a gate of the caves is drawn as the gate: a tap on it answers as a tap on the wall across
+    /// it does, with the player setting off for the wall, or the sign of what it needs. Before, it fell through to the
+    /// ground behind.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(6, 2)]
+    public void ATapOnTheArchOfAGateAnswersAsItsWall(int arch, int wall)
+    {
+        var answers = new List<(Props?, Vector2?)>();
+        foreach (Props.Type tapped in (Props.Type[])[DefensiveWall_0, Anonymous])
+        {
+            using HeadlessHost host = SavedGames.Start(Milestone.CavernCamp);
+            if (tapped == DefensiveWall_0)
+            {
+                host.Tap(Prop(DefensiveWall_0, Obstacle, wall));
+            }
+            else
+            {
+                // High on the arch, well above the wall.
+                host.TapWorld(Prop(Anonymous, Obstacle, arch).Object.Position + new Vector2(0, 18));
+            }
+
+            host.Run(0.3);
+            answers.Add((Player.target_props, Props.ui_failure?.Object.Position));
+        }
+
+        Assert.Equal(answers[0], answers[1]);
+        Assert.True(answers[1] is ({ }, _) or (_, { }), $"{answers[1]}");
+    }
+
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>
     [Theory]
     [InlineData(Furnace_0, Art, 0, Anvil_0, Spot, 0)]

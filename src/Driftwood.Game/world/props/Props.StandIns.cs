@@ -3,7 +3,7 @@ using static Driftwood.Game.Props.Type;
 
 namespace Driftwood.Game;
 
-// Some things on the island are drawn as part of a bigger one and have nothing of their own to be done with. A tap
+// Some things are drawn as part of a bigger one and have nothing of their own to be done with. A tap
 // on them answers as a tap on that one does, so that nothing that looks like a thing lets a tap fall through to
 // whatever lies behind it, or says nothing at all.
 public abstract partial class Props
@@ -24,9 +24,19 @@ public abstract partial class Props
         [Data.PKey(Mob, Ch, 5)] = Data.PKey(Mob, Ch, 3),
     };
 
+    private static readonly Dictionary<(int, int, int), (int, int, int)> CavernStandIns = new()
+    {
+        // The warded arch over each gate, to the wall across it.
+        [Data.PKey(Anonymous, Obstacle, 0)] = Data.PKey(DefensiveWall_0, Obstacle, 0),
+        [Data.PKey(Anonymous, Obstacle, 3)] = Data.PKey(DefensiveWall_0, Obstacle, 1),
+        [Data.PKey(Anonymous, Obstacle, 6)] = Data.PKey(DefensiveWall_0, Obstacle, 2),
+        [Data.PKey(Anonymous, Obstacle, 9)] = Data.PKey(DefensiveWall_0, Obstacle, 3),
+    };
+
     /// <summary>The prop that answers a tap on this one, when this one is only drawn as part of it.</summary>
     public Props? StandsFor() =>
-        area == Data.Area.Island && region == Data.Region.Field && IslandStandIns.TryGetValue(Key, out var other)
+        region == Data.Region.Field
+        && (area == Data.Area.Island ? IslandStandIns : CavernStandIns).TryGetValue(Key, out var other)
             ? PropsManager.GetProps(region, other)
             : null;
 
