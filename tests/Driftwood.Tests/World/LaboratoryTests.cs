@@ -82,6 +82,7 @@ public class LaboratoryTests
             Window.astar.nodes.Where(node => !node!.IsRestrict(Player)).Select(node => node!.id));
     }
 
+    /// <summary>The wall's lamps, one lit skull for each guard still standing, count the guards down as they fall.</summary>
     [Theory]
     [InlineData(0, 203)]
     [InlineData(1, 269)]
@@ -90,6 +91,15 @@ public class LaboratoryTests
         using HeadlessHost host = SavedGames.StartOnFloor(Game.Labo.WallFloors[wall]);
         Window.EventTrigger(Player.node.id, Player);
         Assert.DoesNotContain(stairs, Reachable(Player.node.id));
+        host.Step();
+        Assert.Equal((Game.Labo.EnemiesPerFloor, 0), Lamps());
+
+        Enemy guard = EnemyManager.GetEnemies(Data.Region.Popup)[0];
+        host.RunUntil(() => guard.IsAlert);
+        guard.SetHurt(100);
+        host.RunUntil(() => guard.state == Character.State.Death);
+        host.Step();
+        Assert.Equal((Game.Labo.EnemiesPerFloor - 1, 1), Lamps());
 
         EnemyManager.DisposeAll(Data.Region.Popup);
         host.WalkTo(114);
@@ -98,6 +108,13 @@ public class LaboratoryTests
         ChangeFloor(host, down: false);
         ChangeFloor(host, down: true);
         Assert.Equal(NotExist, StateOf(Wall_0, Obstacle, wall));
+
+        static (int Lit, int Out) Lamps()
+        {
+            List<Compositor.Drawn> shown = Sight.Take(new Compositor()).Shown;
+            return (shown.Count(drawn => drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_guard_lamp" }),
+                shown.Count(drawn => drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_guard_lamp_out" }));
+        }
     }
 
     [Fact]

@@ -71,6 +71,15 @@ public sealed partial class Labo : Popup
 
         enemy_m = EnemyManager.Init(area, Data.Region.Popup, Object);
         InitProbabilityList();
+        foreach (PropsObstacle wall in walls)
+        {
+            Manager.AddLateUpdate(wall.Object.AddComponent(new GuardLamps
+            {
+                wall = wall,
+                lit = Resources.Sprite("labo_guard_lamp"),
+                beaten = Resources.Sprite("labo_guard_lamp_out"),
+            }));
+        }
     }
 
     public override void _Open(bool resume)
