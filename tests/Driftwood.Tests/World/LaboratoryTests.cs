@@ -117,6 +117,29 @@ public class LaboratoryTests
         }
     }
 
+    /// <summary>
+    /// The title of the list of chances, a vase, a per cent sign, the word and an arrow, keeps its word clear of the
+    /// pictures and legible in every language.
+    /// </summary>
+    [Fact]
+    public void TheTitleOfTheListOfChancesFitsBetweenItsPicturesInEveryLanguage()
+    {
+        var faults = new List<string>();
+        for (Data.Lang lang = 0; lang < Data.Lang.Max; lang++)
+        {
+            using HeadlessHost host = SavedGames.StartOnFloor(9, adjust: data => data.setting.SetLang(lang));
+            SceneObject title = Window.probaility_title_obj;
+            TextMesh text = title.Get<TextMesh>("text");
+            Rect words = text.Bounds, chance = title.Get<SpriteRenderer>("chance").Bounds, arrow = title.Get<SpriteRenderer>("more").Bounds;
+            if (text.Text != TextData.GetVaseProbabilityText() || text.DrawnSize < 6 || words.X < chance.Max.X || words.Max.X > arrow.X)
+            {
+                faults.Add($"{lang}: '{text.Text}' at {text.DrawnSize:0.0} spans {words.X:0.0}..{words.Max.X:0.0}, between {chance.Max.X:0.0} and {arrow.X:0.0}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void AGameResumesOnItsFloorWithItsVasesAndItsListOfChances()
     {
@@ -128,16 +151,22 @@ public class LaboratoryTests
         while (Saved.labo.floor != 9 || !Vases.Any());
 
         int[] vases = [.. Vases.Select(vase => vase.id)];
+        Assert.Equal("labo_more", Arrow());
         host.Tap(Window.probaility_title_obj.Child("touch"));
+        Assert.Equal("labo_less", Arrow());
         host.Resume();
         Assert.Equal((9, 203), (Saved.labo.floor, Player.node.id));
         Assert.Equal(vases, Vases.Select(vase => vase.id));
         Assert.All(Window.items, row => Assert.True(row.root_t.ActiveInScene));
+        Assert.Equal("labo_less", Arrow());
 
         // The stairs up from the cavern lead to the last floor, whatever an earlier one left in the save.
         Saved.PlaceOnFloor(Game.Labo.LastFloor);
         host.Resume();
         Assert.Empty(Vases);
+
+        // Which way the title's arrow points: down to open the list, up to shut it.
+        static string Arrow() => Window.probaility_title_obj.Get<SpriteRenderer>("more").Sprite!.Name;
     }
 
     [Theory]

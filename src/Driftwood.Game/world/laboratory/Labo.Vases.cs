@@ -112,6 +112,10 @@ public sealed partial class Labo
     private void SetProbabilityList()
     {
         SetProbabilityListItemHide();
+
+        // The arrow on the title says which way a tap turns the list: open downward, or shut.
+        probaility_title_obj.Get<SpriteRenderer>("more").Sprite =
+            Resources.Sprite(data.labo.IsVaseStatus() ? "labo_less" : "labo_more");
         if (VaseItems[data.labo.floor] is not { } table)
         {
             return;
