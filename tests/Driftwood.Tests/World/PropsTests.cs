@@ -114,6 +114,100 @@ public class PropsTests
         Assert.True(answers[1] is ({ }, _) or (_, { }), $"{answers[1]}");
     }
 
+    /// <summary>
+    /// Wherever a cage or a wall of the caves is drawn, under whatever is drawn over it, a tap there with too weak a
+    /// pickaxe takes the player to it and is answered with the pickaxe and the level it needs. Before, a tap on the
+    /// fairies, who fill most of a cage, walked the player up to the bars and said nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(Prison_0, 0, Milestone.CavernArrival)]
+    [InlineData(Prison_0, 1, Milestone.CavernHalf)]
+    [InlineData(Prison_0, 2, Milestone.CavernHalf)]
+    [InlineData(Prison_0, 3, Milestone.BeforeKraken)]
+    [InlineData(Prison_0, 4, Milestone.BeforeKraken)]
+    [InlineData(DefensiveWall_0, 0, Milestone.CavernCamp)]
+    [InlineData(DefensiveWall_0, 1, Milestone.CavernHalf)]
+    [InlineData(DefensiveWall_0, 2, Milestone.CavernHalf)]
+    public void ATapAnywhereOnACageOrAWallTooHardForThePickaxeSaysWhatItNeeds(Props.Type type, int id, Milestone at)
+    {
+        int level = 0;
+        using HeadlessHost host = SavedGames.Start(at, adjust: data =>
+        {
+            if (at == Milestone.CavernArrival)
+            {
+                // The camp, and the bridge to the first cage, with the fairies still in it.
+                data.events.Occur(Events.Trigger.PicStoryFairy);
+                SavedGames.Clear(Ivy_0, Obstacle, 0, 1, 2, 27, 28, 3, 4, 5);
+                SavedGames.Build(Tent_2, Spot, 0);
+                SavedGames.Build(Bridge_0, Props.Category.Path, 0, 1);
+            }
+
+            // Stood again where the milestone has already opened it.
+            Data.SetEnum(Data.Prefix.PROPS_STATE, Exist, [(int)Data.Area.UnderGround, (int)Data.Region.Field,
+                (int)type, (int)Obstacle, id]);
+            level = Prop(type, Obstacle, id).level;
+            data.Equip(Thing.Pickaxe, level - 1);
+        });
+        host.Step();
+        Props target = Prop(type, Obstacle, id);
+
+        // One place to tap for each thing drawn in front somewhere within its outline, the target itself among them.
+        // Between the bars of a cage, that is what is held in it.
+        List<Compositor.Drawn> drawn = new Compositor().Look();
+        Rect[] outline = [.. drawn.Where(d => d.Renderer.Object.GetComponentInParents<Props>() == target
+            && !d.Renderer.Object.Name.StartsWith("shadow", StringComparison.Ordinal)).Select(d => d.Screen)];
+        Dictionary<Props, List<Vector2>> fronts = [];
+        for (float x = -24; x <= 24; x++)
+        {
+            for (float y = -8; y <= 40; y++)
+            {
+                Vector2 world = target.Object.Position + new Vector2(x, y);
+                Vector2 screen = Camera.Main!.WorldToScreen(world);
+                List<Props?> under = [.. drawn.Where(d => !d.OnCanvas && d.Screen.Contains(screen)
+                        && d.Renderer is SpriteRenderer sr && sr.ShowsAt(world)
+                        && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal))
+                    .Select(d => d.Renderer.Object.GetComponentInParents<Props>())];
+                if (outline.Any(box => box.Contains(screen)) && under is [.., { touch: { } touch } front]
+                    && touch.GetEnabled())
+                {
+                    fronts.TryAdd(front, []);
+                    fronts[front].Add(world);
+                }
+            }
+        }
+
+        Assert.Contains(target, fronts.Keys);
+
+        // What grows back, drawn across an edge, is a thing of its own, with answers of its own.
+        foreach ((Props front, List<Vector2> points) in fronts.Where(pair => pair.Key is not PropsReuse))
+        {
+            Vector2 middle = points.Aggregate(Vector2.Zero, (sum, point) => sum + point) / points.Count;
+            host.TapWorld(points.MinBy(point => Vector2.Distance(point, middle)));
+            host.Run(0.1);
+            if (front != target && Player.target_props == front)
+            {
+                // Something of its own, such as a vine across a wall, which the player sets off to work.
+                host.Tap(front);
+                host.RunUntil(() => Player.target_props == null && Player.state == Character.State.Idle);
+                continue;
+            }
+
+            Assert.True(
+                host.TryRunUntil(() => Player.ui_failure != null && Player.state == Character.State.Idle, 10),
+                $"A tap on {front.Name} over {target.Name} was answered by nothing.");
+            host.Step();
+            UIFailures answer = Player.ui_failure!;
+            HashSet<Renderer> shown = [.. new Compositor().Look().Select(d => d.Renderer)];
+            Assert.True(answer.Object.SelfAndDescendants().Select(obj => obj.GetComponent<SpriteRenderer>())
+                .OfType<SpriteRenderer>().Any(shown.Contains), $"The answer to a tap on {front.Name} is not drawn.");
+            Assert.Equal("item_pickaxe", answer.Object.Get<SpriteRenderer>("item").Sprite?.Name);
+            Assert.Equal($"{level}!", Screens.ScreenPlay.Read(
+                new[] { "num_0", "num_1" }.Select(answer.Object.Get<SpriteRenderer>)));
+            Assert.Same(target, Player.target_props);
+            host.RunUntil(() => Player.ui_failure == null && Player.target_props == null);
+        }
+    }
+
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>
     [Theory]
     [InlineData(Furnace_0, Art, 0, Anvil_0, Spot, 0)]

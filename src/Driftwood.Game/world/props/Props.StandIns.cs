@@ -31,6 +31,18 @@ public abstract partial class Props
         [Data.PKey(Anonymous, Obstacle, 3)] = Data.PKey(DefensiveWall_0, Obstacle, 1),
         [Data.PKey(Anonymous, Obstacle, 6)] = Data.PKey(DefensiveWall_0, Obstacle, 2),
         [Data.PKey(Anonymous, Obstacle, 9)] = Data.PKey(DefensiveWall_0, Obstacle, 3),
+
+        // The fairies held in a cage, to the cage, for as long as it stands. They fill most of it, so that a tap
+        // on the cage is as often a tap on one of them.
+        [Data.PKey(Mob, Ch, 8)] = Data.PKey(Prison_0, Obstacle, 0),
+        [Data.PKey(Mob, Ch, 9)] = Data.PKey(Prison_0, Obstacle, 0),
+        [Data.PKey(Mob, Ch, 10)] = Data.PKey(Prison_0, Obstacle, 1),
+        [Data.PKey(Mob, Ch, 11)] = Data.PKey(Prison_0, Obstacle, 1),
+        [Data.PKey(Mob, Ch, 12)] = Data.PKey(Prison_0, Obstacle, 2),
+        [Data.PKey(Mob, Ch, 13)] = Data.PKey(Prison_0, Obstacle, 2),
+        [Data.PKey(Mob, Ch, 14)] = Data.PKey(Prison_0, Obstacle, 3),
+        [Data.PKey(Mob, Ch, 15)] = Data.PKey(Prison_0, Obstacle, 3),
+        [Data.PKey(Mob, Ch, 16)] = Data.PKey(Prison_0, Obstacle, 4),
     };
 
     /// <summary>The prop that answers a tap on this one, when this one is only drawn as part of it.</summary>
