@@ -6,7 +6,7 @@ namespace Driftwood.Tests.Screens;
 public sealed class InterruptionTests
 {
     [Fact]
-    public void A_walk_that_goes_on_while_the_cavern_loads_does_not_move_the_place_of_arrival()
+    public void A_walk_asked_for_while_the_cavern_loads_does_not_move_the_place_of_arrival()
     {
         using HeadlessHost host = SavedGames.Start(Milestone.DoctorBeaten, adjust: data =>
         {
@@ -17,8 +17,11 @@ public sealed class InterruptionTests
         host.RunUntil(() => TestPlayer.IsFieldFree);
         Manager laboratory = Manager.instance;
 
-        // The way from behind the stairs to the door leads over them.
-        host.Tap(Prop(Props.Type.Arrow, Props.Category.Spot, 1));
+        // The stairs down, and as soon as the way to the cavern has begun, the way out beyond them.
+        Vector2 beyond = Prop(Props.Type.Arrow, Props.Category.Spot, 1).Object.Position;
+        host.Tap(Prop(Props.Type.Stair, Props.Category.Spot, 6));
+        host.RunUntil(() => Saved.property.area == Data.Area.UnderGround);
+        host.TapWorld(beyond);
         host.RunUntil(() => laboratory == null);
 
         Assert.Equal(221, Saved.ch_main.node_id);

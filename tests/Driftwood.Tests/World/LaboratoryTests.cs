@@ -232,6 +232,32 @@ public class LaboratoryTests
         host.Run(0.2);
     }
 
+    /// <summary>
+    /// Only the way that the player chose takes him to another floor: on his way to the stairs up from beside the hatch,
+    /// he crosses the hatch and goes on up. Before, crossing it took him a floor down.
+    /// </summary>
+    [Fact]
+    public void OnTheWayUpTheHatchCrossedDoesNotTakeThePlayerDown()
+    {
+        using HeadlessHost host = OnAnEmptyFloor(5);
+        Assert.True(Player.RequestMove(Game.Labo._BF_Stair_1 - ANode.GetNodes(Data.Region.Popup).x + 1, false));
+        host.RunUntil(() => Player.state == Character.State.Idle);
+
+        host.Tap(Prop(Stair, Spot, 1));
+        host.RunUntil(() => !Map.instance.running);
+        host.RunUntil(() => Map.instance.running);
+        Assert.Equal(4, Saved.labo.floor);
+    }
+
+    private static HeadlessHost OnAnEmptyFloor(int floor)
+    {
+        HeadlessHost host = SavedGames.StartOnFloor(floor);
+        host.RunUntil(() => Map.instance.running);
+        EnemyManager.DisposeAll(Data.Region.Popup);
+        host.Run(0.5);
+        return host;
+    }
+
     private static void ChangeFloor(HeadlessHost host, bool down)
     {
         (down ? Game.Labo.DownStairs : (Action)Game.Labo.UpStairs)();

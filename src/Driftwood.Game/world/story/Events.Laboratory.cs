@@ -101,9 +101,14 @@ public static partial class Events
     }
 
     /// <summary>Only while the cursor shows, so that merely walking over the stairs changes nothing.</summary>
+    /// <summary>
+    /// Only the way the player chose, where he stands on it: on his way to the stairs up, he may cross the hatch down.
+    /// </summary>
     private static bool TakeStairs(Action take, Data.Region region, object? obj, bool force)
     {
-        if (ByPlayer(obj, force) && PropsManager.GetSelector(region).Object.Active)
+        if (ByPlayer(obj, force) && PropsManager.GetSelector(region).Object.Active
+            && (force || (obj is CharacterMain main && main.target_props?.meta?.event_nodes?[(int)Exist] is { } spots
+                && spots.Contains(main.node.id))))
         {
             take();
         }
