@@ -233,6 +233,31 @@ public class LaboratoryTests
     }
 
     /// <summary>
+    /// On a floor of the cellar, a tap on the frame of the window, on the name above it or on the floor's sign is not a
+    /// tap on the room: it walks the player nowhere and works nothing. The list of chances under the room still opens
+    /// and shuts on a tap. Before, a tap on the sign walked him to the hatch beside it.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheFrameOrItsSignsIsNotATapOnTheRoom()
+    {
+        using HeadlessHost host = OnAnEmptyFloor(5);
+        int start = Player.node.id;
+        foreach (string part in (string[])["floor_label/sr_0", "frame/label/plate", "frame/upper_frame", "frame/lower_frame"])
+        {
+            host.Tap(Window.Object.Child(part));
+            host.Run(2);
+            Assert.True((Player.node.id, Player.target_props, Saved.labo.floor) == (start, null, 5), $"A tap on {part}");
+        }
+
+        foreach (bool open in (bool[])[true, false])
+        {
+            host.Tap(Window.probaility_title_obj);
+            host.Run(0.5);
+            Assert.Equal(open, Saved.labo.IsVaseStatus());
+        }
+    }
+
+    /// <summary>
     /// Only the way that the player chose takes him to another floor: on his way to the stairs up from beside the hatch,
     /// he crosses the hatch and goes on up. Before, crossing it took him a floor down.
     /// </summary>

@@ -142,7 +142,11 @@ public sealed partial class Map : MyMono
     {
         if (running && Input.PointerReleased && Screen.Contains(Input.PointerPosition))
         {
-            TouchUp(Manager.ConvLocalPos(Camera.Main!.ScreenToWorld(Input.PointerPosition)));
+            Vector2 world = Camera.Main!.ScreenToWorld(Input.PointerPosition);
+            if (data.property.region != Data.Region.Popup || popup.IsRoomAt(world))
+            {
+                TouchUp(Manager.ConvLocalPos(world));
+            }
         }
     }
 

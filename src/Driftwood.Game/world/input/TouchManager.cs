@@ -111,9 +111,14 @@ public sealed partial class TouchManager
             }
         }
 
-        return hit?.Object.GetComponentInParents<Props>() is { } props
-            ? DrawnUnder(camera.ScreenToWorld(point), props)?.touch!.Object ?? hit.Object
-            : hit?.Object;
+        Props? props = hit?.Object.GetComponentInParents<Props>();
+        Vector2 world = camera.ScreenToWorld(point);
+        if (props is { region: Data.Region.Popup } && !Popup.instance.IsRoomAt(world))
+        {
+            return null;
+        }
+
+        return props is not null ? DrawnUnder(world, props)?.touch!.Object ?? hit!.Object : hit?.Object;
     }
 
     /// <summary>

@@ -36,6 +36,10 @@ public abstract partial class Popup
 
         public void SetLabelText(string label_str) => label_text.SetText(label_str);
 
+        /// <summary>Whether the point lies in the opening between the bars, through which the room shows.</summary>
+        public bool IsOpenAt(Vector2 world) =>
+            mask.GetComponent<SpriteMask>()?.Sprite is { } shape && mask.ToWorld(shape.Bounds).Contains(world);
+
         public void Open()
         {
             root.SetActive(true);

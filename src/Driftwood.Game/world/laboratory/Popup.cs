@@ -23,6 +23,16 @@ public abstract partial class Popup : MyMono
 
     public static Camera GetPopupCamera() => instance.popup_camera;
 
+    /// <summary>
+    /// Whether a tap at the point is on the room: inside the frame's opening, and not on anything of the window's own
+    /// drawn over the room, such as the bars, the name above it or the floor's sign. Only there does a tap walk the
+    /// player or work what is in the room.
+    /// </summary>
+    public bool IsRoomAt(Vector2 world) =>
+        frame.IsOpenAt(world)
+        && !Object.SelfAndDescendants().Any(obj => obj.GetComponent<SpriteRenderer>() is { ActiveAndEnabled: true } sr
+            && sr.SortingLayer == Layer.SL_Foreground && sr.ShowsAt(world));
+
     public virtual void Init(Map map, Data.Area area)
     {
         instance = this;
