@@ -21,9 +21,6 @@ internal sealed class Glance
     /// <summary>A pixel at least this opaque hides what lies under it.</summary>
     private const uint Opaque = 0x80;
 
-    private const float OutlinedRim = 0.55f;
-
-    private static readonly Dictionary<Sprite, bool> Outlined = [];
     private static readonly Dictionary<Sprite, int> Filled = [];
 
     private readonly int[] top = new int[Screen.Width * Screen.Height];
@@ -73,7 +70,7 @@ internal sealed class Glance
                 look,
                 drawn.Screen,
                 drawn.Alpha,
-                Workable: !person && small && ((IsOutlined(look) && shadow) || (faint && drawn.Alpha >= Readable)),
+                Workable: !person && small && ((Outline.IsOutlined(look) && shadow) || (faint && drawn.Alpha >= Readable)),
                 Visible: drawn.Alpha < Readable ? 0 : VisibleShare(main, owner),
                 Parts: [.. body.Select(i => Likeness.AsDrawn((SpriteRenderer)shown[i].Renderer))],
                 Objects: [.. group.Select(i => shown[i].Renderer.Object)]));
@@ -217,43 +214,6 @@ internal sealed class Glance
             return count;
         }
     }
-
-    private static bool IsOutlined(Sprite sprite)
-    {
-        lock (Outlined)
-        {
-            if (Outlined.TryGetValue(sprite, out bool outlined))
-            {
-                return outlined;
-            }
-
-            Image image = sprite.Image;
-            int rim = 0, dark = 0;
-            for (int y = 0; y < image.Height; y++)
-            {
-                for (int x = 0; x < image.Width; x++)
-                {
-                    uint pixel = image.Pixels[(y * image.Width) + x];
-                    if (pixel >> 24 == 0 || !IsRim(image, x, y))
-                    {
-                        continue;
-                    }
-
-                    rim++;
-                    float luma = ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff)))
-                        / (pixel >> 24);
-                    dark += luma < 0.3f ? 1 : 0;
-                }
-            }
-
-            return Outlined[sprite] = rim > 0 && dark >= OutlinedRim * rim;
-        }
-    }
-
-    private static bool IsRim(Image image, int x, int y) =>
-        x == 0 || y == 0 || x == image.Width - 1 || y == image.Height - 1
-        || image.Pixels[(y * image.Width) + x - 1] >> 24 == 0 || image.Pixels[(y * image.Width) + x + 1] >> 24 == 0
-        || image.Pixels[((y - 1) * image.Width) + x] >> 24 == 0 || image.Pixels[((y + 1) * image.Width) + x] >> 24 == 0;
 
     /// <summary>A thing drawn on the field.</summary>
     /// <param name="Look">Its largest picture, by which it is known.</param>

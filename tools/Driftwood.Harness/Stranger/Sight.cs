@@ -8,10 +8,6 @@ namespace Driftwood.Harness;
 /// </summary>
 public sealed class Sight
 {
-    /// <summary>Share of a sprite's rim that must be dark for it to count as outlined.</summary>
-    private const float OutlinedRim = 0.55f;
-
-    private static readonly Dictionary<Sprite, bool> Outlined = [];
     private static readonly Dictionary<Sprite, Vector2> Tips = [];
 
     private readonly List<Figure> bubbles = [];
@@ -257,7 +253,7 @@ public sealed class Sight
             var sprite = ((SpriteRenderer)main.Renderer).Sprite!;
             bool faint = main.Alpha < 0.6f;
             bool small = main.Screen.Width * main.Screen.Height < Screen.Width * Screen.Height / 4;
-            if (small && IsOutlined(sprite) && (shadow || faint))
+            if (small && Outline.IsOutlined(sprite) && (shadow || faint))
             {
                 yield return new Figure(sprite.Name, main.Screen, faint);
             }
@@ -270,40 +266,6 @@ public sealed class Sight
 
     private static bool IsShadow(SpriteRenderer renderer) =>
         renderer.Sprite!.Name.Contains("shadow", StringComparison.Ordinal) || renderer.Object.Name.StartsWith("shadow_", StringComparison.Ordinal);
-
-    private static bool IsOutlined(Sprite sprite)
-    {
-        if (!Outlined.TryGetValue(sprite, out bool outlined))
-        {
-            Image image = sprite.Image;
-            int rim = 0, dark = 0;
-            for (int y = 0; y < image.Height; y++)
-            {
-                for (int x = 0; x < image.Width; x++)
-                {
-                    uint pixel = image.Pixels[(y * image.Width) + x];
-                    if (pixel >> 24 == 0 || !IsRim(image, x, y))
-                    {
-                        continue;
-                    }
-
-                    rim++;
-                    float luma = ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff)))
-                        / (pixel >> 24);
-                    dark += luma < 0.3f ? 1 : 0;
-                }
-            }
-
-            Outlined[sprite] = outlined = rim > 0 && dark >= OutlinedRim * rim;
-        }
-
-        return outlined;
-    }
-
-    private static bool IsRim(Image image, int x, int y) =>
-        x == 0 || y == 0 || x == image.Width - 1 || y == image.Height - 1
-        || image.Pixels[(y * image.Width) + x - 1] >> 24 == 0 || image.Pixels[(y * image.Width) + x + 1] >> 24 == 0
-        || image.Pixels[((y - 1) * image.Width) + x] >> 24 == 0 || image.Pixels[((y + 1) * image.Width) + x] >> 24 == 0;
 
     /// <summary>The middle of the lowest row of the hand: where it points, from its bottom-left corner.</summary>
     private static Vector2 TipOf(Sprite sprite, bool flip)
