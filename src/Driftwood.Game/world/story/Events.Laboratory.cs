@@ -100,9 +100,9 @@ public static partial class Events
         return found;
     }
 
-    /// <summary>Only while the cursor shows, so that merely walking over the stairs changes nothing.</summary>
     /// <summary>
-    /// Only the way the player chose, where he stands on it: on his way to the stairs up, he may cross the hatch down.
+    /// Only while the cursor shows, so that merely walking over the stairs changes nothing, and only the way the player
+    /// chose, where he stands on it: on his way to the stairs up, he may cross the hatch down.
     /// </summary>
     private static bool TakeStairs(Action take, Data.Region region, object? obj, bool force)
     {
