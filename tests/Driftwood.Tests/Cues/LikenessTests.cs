@@ -57,7 +57,7 @@ public class LikenessTests
 
         ContentLibrary shipped = HeadlessHost.ShippedContent;
         Sprite stairs = shipped.Sprite("labo_stair_down");
-        Assert.True(Likeness.Framed(shipped.Sprite("labo_lid"), stairs) >= Likeness.Alike);
+        Assert.True(Likeness.Framed(shipped.Sprite("labo_lid"), shipped.Sprite("labo_stair_down_wood")) >= Likeness.Alike);
         Assert.True(Likeness.Framed(shipped.Sprite("labo_vase"), stairs) < Likeness.Alike);
     }
 

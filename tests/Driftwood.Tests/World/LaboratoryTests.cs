@@ -224,6 +224,33 @@ public class LaboratoryTests
         Assert.Equal(Map.StartNodeId_UnderGround, Player.node.id);
     }
 
+    /// <summary>
+    /// The cottage's way down bears the sign its way out bears, an arrow, both while it is boarded over and once it is
+    /// open, and a tap where that arrow is drawn takes the player down. Before, it was a grey frame among the crates and
+    /// nothing marked it.
+    /// </summary>
+    [Fact]
+    public void TheCottagesWayDownBearsTheArrowOfAWayBoardedOrOpen()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.LaboratoryDoor);
+        Take(host, Prop(Props.Type.Labo, Spot));
+        Assert.NotNull(ArrowOn(Prop(LaboLid, Obstacle)));
+
+        host.Work(Prop(LaboLid, Obstacle));
+        host.Run(1);
+        Compositor.Drawn arrow = ArrowOn(Prop(Stair, Spot, 0)) ?? throw new Xunit.Sdk.XunitException("The open way down bears no arrow.");
+        host.Tap(arrow.Screen.Center);
+        host.RunUntil(() => !Map.instance.running);
+        host.RunUntil(() => Map.instance.running);
+        Assert.Equal((1, Game.Labo._BF_Stair_0), (Saved.labo.floor, Player.node.id));
+
+        static Compositor.Drawn? ArrowOn(Props way) => Sight.Take(new Compositor()).Shown
+            .Where(drawn => drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_arrow_down" }
+                && drawn.Renderer.Object.GetComponentInParents<Props>() == way)
+            .Select(drawn => (Compositor.Drawn?)drawn)
+            .FirstOrDefault();
+    }
+
     private static void Take(HeadlessHost host, Props way)
     {
         host.Tap(way);
