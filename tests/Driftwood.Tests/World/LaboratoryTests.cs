@@ -251,6 +251,35 @@ public class LaboratoryTests
             .FirstOrDefault();
     }
 
+    /// <summary>
+    /// Come up from the cavern, the player stands on the stairs he came by, and the doctor's room shows its way up to the
+    /// cellar clear of him: steps climbing through the front of the room to the warm light of the floor above, under their
+    /// arrow, and a tap on those steps takes him up. Before, the arrow stood there alone, over nothing.
+    /// </summary>
+    [Fact]
+    public void FromTheCavernTheDoctorsRoomShowsItsWayUpAsStepsIntoTheLight()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
+        host.Tap(Prop(Stair, Spot, 7));
+        host.RunUntil(() => Popup.IsOpen() && Map.instance.running, 60);
+        host.Run(0.5);
+        Assert.Equal((Game.Labo.LastFloor, Game.Labo.DrNodeId), (Saved.labo.floor, Player.node.id));
+
+        List<Compositor.Drawn> shown = Sight.Take(new Compositor()).Shown;
+        Compositor.Drawn steps = shown.Single(drawn => drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_stair_out" });
+        Rect castaway = shown.Single(drawn => drawn.Renderer == Player.body).Screen;
+        Assert.True(steps.Screen.Max.Y < castaway.Y || steps.Screen.Y > castaway.Max.Y || steps.Screen.Max.X < castaway.X
+            || steps.Screen.X > castaway.Max.X, "The castaway stands over the way up.");
+        Rect arrow = shown.Single(drawn => drawn.Renderer.Object.GetComponentInParents<Props>() == Prop(Arrow, Spot, 1)
+            && drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_arrow_down" }).Screen;
+        Assert.True(steps.Screen.Contains(arrow.Center), "The arrow is not over the steps.");
+
+        host.Tap(new Vector2(steps.Screen.Center.X, (arrow.Max.Y + steps.Screen.Max.Y) / 2));
+        host.RunUntil(() => !Map.instance.running);
+        host.RunUntil(() => Map.instance.running);
+        Assert.Equal(Game.Labo.LastFloor - 1, Saved.labo.floor);
+    }
+
     private static void Take(HeadlessHost host, Props way)
     {
         host.Tap(way);
