@@ -61,41 +61,46 @@ public class TouchTests
     }
 
     /// <summary>
-    /// Wherever a thing on the island that takes taps is drawn in front, a tap there goes to it, or to what it is a part
-    /// of, and not to a neighbour whose touch area reaches behind or past it.
+    /// Wherever a thing on the island that takes taps is drawn in front, on every pixel row of it and in every frame
+    /// of its idle loop, a tap there goes to it, or to what it is a part of: not to a neighbour whose touch area
+    /// reaches behind or past it, and not through it to the ground.
     /// </summary>
     [Theory]
     [InlineData(Milestone.Village)]
     [InlineData(Milestone.HalfIsland)]
+    [InlineData(Milestone.CompleteIsland)]
     public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone)
     {
         using HeadlessHost host = SavedGames.Start(milestone);
-        host.Step();
-        List<Compositor.Drawn> drawn = new Compositor().Look();
-        List<string> wrong = [];
-        for (float x = 0.5f; x < 192; x += 1.5f)
+        SortedSet<string> wrong = [];
+        for (int frame = 0; frame < 8; frame++)
         {
-            for (float y = -25.5f; y < 316; y += 1.5f)
+            host.Run(0.25);
+            List<Compositor.Drawn> drawn = new Compositor().Look();
+            for (float x = 0.5f; x < 192; x++)
             {
-                var world = new Vector2(x, y);
-                Vector2 screen = Camera.Main!.WorldToScreen(world);
-                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
-                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
-                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
-                if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
+                for (float y = -25.5f; y < 316; y++)
                 {
-                    continue;
-                }
+                    var world = new Vector2(x, y);
+                    Vector2 screen = Camera.Main!.WorldToScreen(world);
+                    Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                        && d.Renderer is SpriteRenderer sr
+                        && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
+                        && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
+                    if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
+                    {
+                        continue;
+                    }
 
-                // Where no touch area reaches, the tap is a walk towards the point, which is no one else's.
-                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
-                if (tapped is not null && tapped != front && tapped != front.StandsFor())
-                {
-                    wrong.Add($"{front.Key} at {world} went to {tapped?.Key}");
+                    Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
+                    if (tapped != front && (tapped is null || tapped != front.StandsFor()))
+                    {
+                        wrong.Add($"{front.Object.Name} at row {y} x {x} to {tapped?.Object.Name ?? "the ground"}");
+                    }
                 }
             }
         }
 
-        Assert.Empty(wrong);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 }
