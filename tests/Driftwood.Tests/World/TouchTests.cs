@@ -63,15 +63,23 @@ public class TouchTests
     /// <summary>
     /// Wherever a thing on the island that takes taps is drawn in front, on every pixel row of it and in every frame
     /// of its idle loop, a tap there goes to it, or to what it is a part of: not to a neighbour whose touch area
-    /// reaches behind or past it, and not through it to the ground.
+    /// reaches behind or past it, and not through it to the ground. The stone fences are also tried faint, as they
+    /// stand before they are built.
     /// </summary>
     [Theory]
-    [InlineData(Milestone.Village)]
-    [InlineData(Milestone.HalfIsland)]
-    [InlineData(Milestone.CompleteIsland)]
-    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone)
+    [InlineData(Milestone.Village, false)]
+    [InlineData(Milestone.HalfIsland, false)]
+    [InlineData(Milestone.CompleteIsland, false)]
+    [InlineData(Milestone.CompleteIsland, true)]
+    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone, bool faintFences)
     {
         using HeadlessHost host = SavedGames.Start(milestone);
+        Props.Type[] fences = [Props.Type.FenceIron_0, Props.Type.FenceIron_1, Props.Type.FenceIron_2];
+        foreach (Props fence in WorldScript.AllProps(Data.Region.Field).Where(p => faintFences && fences.Contains(p.type)).ToList())
+        {
+            fence.StateTransition(Props.State.Prepare);
+        }
+
         SortedSet<string> wrong = [];
         for (int frame = 0; frame < 8; frame++)
         {
