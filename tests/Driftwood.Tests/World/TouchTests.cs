@@ -63,19 +63,26 @@ public class TouchTests
     /// <summary>
     /// Wherever a thing on the island that takes taps is drawn in front, on every pixel row of it and in every frame
     /// of its idle loop, a tap there goes to it, or to what it is a part of: not to a neighbour whose touch area
-    /// reaches behind or past it, and not through it to the ground. The stone fences are also tried faint, as they
-    /// stand before they are built.
+    /// reaches behind or past it, and not through it to the ground. Once more with what comes later: the stone fences
+    /// faint, as they stand before they are built, and the fairy on the beach.
     /// </summary>
     [Theory]
     [InlineData(Milestone.Village, false)]
     [InlineData(Milestone.HalfIsland, false)]
     [InlineData(Milestone.CompleteIsland, false)]
     [InlineData(Milestone.CompleteIsland, true)]
-    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone, bool faintFences)
+    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone, bool later)
     {
-        using HeadlessHost host = SavedGames.Start(milestone);
+        using HeadlessHost host = SavedGames.Start(milestone, adjust: data =>
+        {
+            if (later)
+            {
+                Data.SetEnum(Data.Prefix.PROPS_STATE, Props.State.Exist, (int)Data.Area.Island, (int)Data.Region.Field,
+                    (int)Props.Type.Transfer, (int)Props.Category.Ch, 1);
+            }
+        });
         Props.Type[] fences = [Props.Type.FenceIron_0, Props.Type.FenceIron_1, Props.Type.FenceIron_2];
-        foreach (Props fence in WorldScript.AllProps(Data.Region.Field).Where(p => faintFences && fences.Contains(p.type)).ToList())
+        foreach (Props fence in WorldScript.AllProps(Data.Region.Field).Where(p => later && fences.Contains(p.type)).ToList())
         {
             fence.StateTransition(Props.State.Prepare);
         }
