@@ -137,6 +137,43 @@ public class BossTests
         Assert.Equal(full, chip.Object.LocalPosition.X - bar.Object.LocalPosition.X + chip.Size.X);
     }
 
+    /// <summary>
+    /// A fight lost on the clock says so where the countdown was, and the night picture of the blackout that follows
+    /// covers the countdown and the kraken's bar: the fight is over, and only the counters stay in front.
+    /// </summary>
+    [Fact]
+    public void TheBlackoutAfterTimeOverCoversTheCountdownAndTheKrakensBar()
+    {
+        using HeadlessHost host = StartKrakenFight();
+        host.Clock.Adjustment += TimeSpan.FromSeconds(181);
+        host.RunUntil(() => UITimer.instance.message.text.Text == "Time Over", 15);
+        Assert.Contains(new Compositor().Look(), drawn => drawn.Renderer == UITimer.instance.message.text);
+
+        host.RunUntil(() => UIGameOver.instance != null, 20);
+        host.Run(1);
+        List<Renderer> shown = [.. new Compositor().Look().Select(drawn => drawn.Renderer)];
+        int picture = shown.FindIndex(renderer => renderer.Object.Name == "scene" && Under(renderer.Object, UI.instance.film.Object));
+        Assert.True(picture >= 0, "no night picture");
+        SceneObject timer = UI.instance.Object.Child("battle_timer");
+        string[] inFront = [.. shown.Skip(picture + 1).Where(renderer => Under(renderer.Object, timer))
+            .Select(renderer => renderer.Object.Name)];
+        Assert.Empty(inFront);
+        Assert.Contains(shown.Skip(picture + 1), renderer => Under(renderer.Object, UICoin.instance.Object));
+
+        static bool Under(SceneObject? obj, SceneObject root)
+        {
+            for (; obj != null; obj = obj.Parent)
+            {
+                if (obj == root)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     [Fact]
     public void EscapeWhileTheKrakenRisesNeitherQuitsNorHoldsUpTheFight()
     {

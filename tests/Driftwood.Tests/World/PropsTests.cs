@@ -214,7 +214,6 @@ public class PropsTests
     [InlineData(WaterBath_0, Art, 0, Anvil_0, Spot, 0)]
     [InlineData(Barrel_0, Art, 0, Anvil_0, Spot, 0)]
     [InlineData(Mine, Art, 0, Iron, Reuse, 0)]
-    [InlineData(Mob, Ch, 5, Mob, Ch, 3)]
     public void ATapOnAPartOfSomethingGoesToTheWhole(
         Props.Type type, Props.Category category, int id, Props.Type whole, Props.Category of, int wholeId)
     {
@@ -222,6 +221,26 @@ public class PropsTests
         Teleport(Prop(Anvil_0, Spot).meta!.event_nodes![(int)Exist]![0]);
         host.Tap(Prop(type, category, id));
         Assert.Same(Prop(whole, of, wholeId), Player.target_props);
+    }
+
+    /// <summary>
+    /// The young moles have nothing to say or sell: a tap on one is a walk towards it, and their mother's offer
+    /// opens only when she is tapped.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ATapOnAYoungMoleIsAWalkTowardsIt(int id)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.HalfIsland);
+        Teleport(Prop(Anvil_0, Spot).meta!.event_nodes![(int)Exist]![0]);
+        Props young = Prop(Mob, Ch, id);
+        float before = Vector2.Distance(Player.Object.LocalPosition, young.Object.LocalPosition);
+        host.Tap(young);
+        host.Run(6);
+        Assert.Null(Player.target_props);
+        Assert.Null(UIHeartStore.instance);
+        Assert.True(Vector2.Distance(Player.Object.LocalPosition, young.Object.LocalPosition) < before / 2);
     }
 
     [Fact]

@@ -61,41 +61,61 @@ public class TouchTests
     }
 
     /// <summary>
-    /// Wherever a thing on the island that takes taps is drawn in front, a tap there goes to it, or to what it is a part
-    /// of, and not to a neighbour whose touch area reaches behind or past it.
+    /// Wherever a thing on the island that takes taps is drawn in front, on every pixel row of it and in every frame
+    /// of its idle loop, a tap there goes to it, or to what it is a part of: not to a neighbour whose touch area
+    /// reaches behind or past it, and not through it to the ground. Once more with what comes later: the stone fences
+    /// faint, as they stand before they are built, and the fairy on the beach.
     /// </summary>
     [Theory]
-    [InlineData(Milestone.Village)]
-    [InlineData(Milestone.HalfIsland)]
-    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone)
+    [InlineData(Milestone.Village, false)]
+    [InlineData(Milestone.HalfIsland, false)]
+    [InlineData(Milestone.CompleteIsland, false)]
+    [InlineData(Milestone.CompleteIsland, true)]
+    public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone, bool later)
     {
-        using HeadlessHost host = SavedGames.Start(milestone);
-        host.Step();
-        List<Compositor.Drawn> drawn = new Compositor().Look();
-        List<string> wrong = [];
-        for (float x = 0.5f; x < 192; x += 1.5f)
+        using HeadlessHost host = SavedGames.Start(milestone, adjust: data =>
         {
-            for (float y = -25.5f; y < 316; y += 1.5f)
+            if (later)
             {
-                var world = new Vector2(x, y);
-                Vector2 screen = Camera.Main!.WorldToScreen(world);
-                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
-                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
-                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
-                if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
-                {
-                    continue;
-                }
+                Data.SetEnum(Data.Prefix.PROPS_STATE, Props.State.Exist, (int)Data.Area.Island, (int)Data.Region.Field,
+                    (int)Props.Type.Transfer, (int)Props.Category.Ch, 1);
+            }
+        });
+        Props.Type[] fences = [Props.Type.FenceIron_0, Props.Type.FenceIron_1, Props.Type.FenceIron_2];
+        foreach (Props fence in WorldScript.AllProps(Data.Region.Field).Where(p => later && fences.Contains(p.type)).ToList())
+        {
+            fence.StateTransition(Props.State.Prepare);
+        }
 
-                // Where no touch area reaches, the tap is a walk towards the point, which is no one else's.
-                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
-                if (tapped is not null && tapped != front && tapped != front.StandsFor())
+        SortedSet<string> wrong = [];
+        for (int frame = 0; frame < 8; frame++)
+        {
+            host.Run(0.25);
+            List<Compositor.Drawn> drawn = new Compositor().Look();
+            for (float x = 0.5f; x < 192; x++)
+            {
+                for (float y = -25.5f; y < 316; y++)
                 {
-                    wrong.Add($"{front.Key} at {world} went to {tapped?.Key}");
+                    var world = new Vector2(x, y);
+                    Vector2 screen = Camera.Main!.WorldToScreen(world);
+                    Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                        && d.Renderer is SpriteRenderer sr
+                        && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
+                        && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
+                    if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
+                    {
+                        continue;
+                    }
+
+                    Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
+                    if (tapped != front && (tapped is null || tapped != front.StandsFor()))
+                    {
+                        wrong.Add($"{front.Object.Name} at row {y} x {x} to {tapped?.Object.Name ?? "the ground"}");
+                    }
                 }
             }
         }
 
-        Assert.Empty(wrong);
+        Assert.True(wrong.Count == 0, string.Join('\n', wrong));
     }
 }

@@ -19,9 +19,8 @@ public abstract partial class Props
         [Data.PKey(Mine, Art, 0)] = Data.PKey(Iron, Reuse, 0),
         [Data.PKey(SilverMine, Art, 0)] = Data.PKey(Silver, Reuse, 0),
 
-        // The two young moles, to their mother, who sells hearts.
-        [Data.PKey(Mob, Ch, 4)] = Data.PKey(Mob, Ch, 3),
-        [Data.PKey(Mob, Ch, 5)] = Data.PKey(Mob, Ch, 3),
+        // The two young moles stand for no one: they have no place to be spoken to, so a tap on one walks the
+        // castaway towards it, and only their mother answers with her offer.
     };
 
     private static readonly Dictionary<(int, int, int), (int, int, int)> CavernStandIns = new()
