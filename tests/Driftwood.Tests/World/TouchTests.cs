@@ -98,4 +98,47 @@ public class TouchTests
 
         Assert.Empty(wrong);
     }
+
+    /// <summary>
+    /// Wherever a thing of the caves that is worked or built is drawn in front, to its last row and column, a tap there
+    /// goes to it, or to what it is a part of, and never through it to the ground. Before, the bottom rows of the rocks
+    /// and thorns, the sides of the tent and the stairs and the rims of the cages walked the player to the ground.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.CavernArrival)]
+    [InlineData(Milestone.CavernCamp)]
+    [InlineData(Milestone.CavernHalf)]
+    [InlineData(Milestone.BeforeKraken)]
+    public void ATapOnAThingOfTheCavesNeverFallsThroughIt(Milestone milestone)
+    {
+        using HeadlessHost host = SavedGames.Start(milestone);
+        host.Step();
+        List<Compositor.Drawn> drawn = new Compositor().Look();
+        HashSet<string> wrong = [];
+        for (float x = 0.5f; x < 192; x++)
+        {
+            for (float y = -25.5f; y < 316; y++)
+            {
+                var world = new Vector2(x, y);
+                Vector2 screen = Camera.Main!.WorldToScreen(world);
+                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
+                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
+
+                // The folk are drawn and answered by looks of their own, and a bridge's plan by its frame.
+                if (front?.touch?.GetEnabled() != true || front.category is Props.Category.Ch or Props.Category.Path)
+                {
+                    continue;
+                }
+
+                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
+                if (tapped is null || (tapped != front && tapped != front.StandsFor()))
+                {
+                    wrong.Add($"{front.Name} went to {tapped?.Name ?? "the ground"}");
+                }
+            }
+        }
+
+        Assert.Empty(wrong);
+    }
 }
