@@ -70,33 +70,11 @@ public class TouchTests
     public void ATapGoesToTheThingDrawnUnderTheFinger(Milestone milestone)
     {
         using HeadlessHost host = SavedGames.Start(milestone);
-        host.Step();
-        List<Compositor.Drawn> drawn = new Compositor().Look();
-        List<string> wrong = [];
-        for (float x = 0.5f; x < 192; x += 1.5f)
-        {
-            for (float y = -25.5f; y < 316; y += 1.5f)
-            {
-                var world = new Vector2(x, y);
-                Vector2 screen = Camera.Main!.WorldToScreen(world);
-                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
-                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
-                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
-                if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
-                {
-                    continue;
-                }
 
-                // Where no touch area reaches, the tap is a walk towards the point, which is no one else's.
-                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
-                if (tapped is not null && tapped != front && tapped != front.StandsFor())
-                {
-                    wrong.Add($"{front.Key} at {world} went to {tapped?.Key}");
-                }
-            }
-        }
-
-        Assert.Empty(wrong);
+        // Where no touch area reaches, the tap is a walk towards the point, which is no one else's.
+        Assert.Empty(TapsOnWhatIsDrawn(host, 1.5f)
+            .Where(tap => tap.Tapped is not null && tap.Tapped != tap.Front && tap.Tapped != tap.Front.StandsFor())
+            .Select(tap => $"{tap.Front.Key} at {tap.At} went to {tap.Tapped?.Key}"));
     }
 
     /// <summary>
@@ -112,33 +90,38 @@ public class TouchTests
     public void ATapOnAThingOfTheCavesNeverFallsThroughIt(Milestone milestone)
     {
         using HeadlessHost host = SavedGames.Start(milestone);
+
+        // The folk are drawn and answered by looks of their own.
+        Assert.Empty(TapsOnWhatIsDrawn(host, 1)
+            .Where(tap => tap.Front.category != Props.Category.Ch
+                && (tap.Tapped is null || (tap.Tapped != tap.Front && tap.Tapped != tap.Front.StandsFor())))
+            .Select(tap => $"{tap.Front.Name} went to {tap.Tapped?.Name ?? "the ground"}")
+            .Distinct());
+    }
+
+    /// <summary>
+    /// At points of the field a step apart, the thing that takes taps drawn in front there, other than a bridge to build
+    /// (which its plan's frame answers for), and what a tap there goes to.
+    /// </summary>
+    private static IEnumerable<(Props Front, Props? Tapped, Vector2 At)> TapsOnWhatIsDrawn(HeadlessHost host, float step)
+    {
         host.Step();
         List<Compositor.Drawn> drawn = new Compositor().Look();
-        HashSet<string> wrong = [];
-        for (float x = 0.5f; x < 192; x++)
+        for (float x = 0.5f; x < 192; x += step)
         {
-            for (float y = -25.5f; y < 316; y++)
+            for (float y = -25.5f; y < 316; y += step)
             {
                 var world = new Vector2(x, y);
                 Vector2 screen = Camera.Main!.WorldToScreen(world);
                 Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
                     && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
                     && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
-
-                // The folk are drawn and answered by looks of their own, and a bridge's plan by its frame.
-                if (front?.touch?.GetEnabled() != true || front.category is Props.Category.Ch or Props.Category.Path)
+                if (front?.touch?.GetEnabled() == true && front.category != Props.Category.Path)
                 {
-                    continue;
-                }
-
-                Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
-                if (tapped is null || (tapped != front && tapped != front.StandsFor()))
-                {
-                    wrong.Add($"{front.Name} went to {tapped?.Name ?? "the ground"}");
+                    yield return (front, Manager.instance.touch_m.GetObject(Camera.Main, screen)
+                        ?.GetComponentInParents<Props>(), world);
                 }
             }
         }
-
-        Assert.Empty(wrong);
     }
 }
