@@ -91,31 +91,63 @@ public class TouchTests
         for (int frame = 0; frame < 8; frame++)
         {
             host.Run(0.25);
-            List<Compositor.Drawn> drawn = new Compositor().Look();
-            for (float x = 0.5f; x < 192; x++)
+            foreach ((Props front, Props? tapped, Vector2 at) in TapsOnWhatIsDrawn(host, 1))
             {
-                for (float y = -25.5f; y < 316; y++)
+                if (tapped != front && (tapped is null || tapped != front.StandsFor()))
                 {
-                    var world = new Vector2(x, y);
-                    Vector2 screen = Camera.Main!.WorldToScreen(world);
-                    Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
-                        && d.Renderer is SpriteRenderer sr
-                        && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
-                        && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
-                    if (front?.touch?.GetEnabled() != true || front.category == Props.Category.Path)
-                    {
-                        continue;
-                    }
-
-                    Props? tapped = Manager.instance.touch_m.GetObject(Camera.Main, screen)?.GetComponentInParents<Props>();
-                    if (tapped != front && (tapped is null || tapped != front.StandsFor()))
-                    {
-                        wrong.Add($"{front.Object.Name} at row {y} x {x} to {tapped?.Object.Name ?? "the ground"}");
-                    }
+                    wrong.Add($"{front.Object.Name} at row {at.Y} x {at.X} to {tapped?.Object.Name ?? "the ground"}");
                 }
             }
         }
 
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+    }
+
+    /// <summary>
+    /// Wherever a thing of the caves that is worked or built is drawn in front, to its last row and column, a tap there
+    /// goes to it, or to what it is a part of, and never through it to the ground. Before, the bottom rows of the rocks
+    /// and thorns, the sides of the tent and the stairs and the rims of the cages walked the player to the ground.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.CavernArrival)]
+    [InlineData(Milestone.CavernCamp)]
+    [InlineData(Milestone.CavernHalf)]
+    [InlineData(Milestone.BeforeKraken)]
+    public void ATapOnAThingOfTheCavesNeverFallsThroughIt(Milestone milestone)
+    {
+        using HeadlessHost host = SavedGames.Start(milestone);
+
+        // The folk are drawn and answered by looks of their own.
+        Assert.Empty(TapsOnWhatIsDrawn(host, 1)
+            .Where(tap => tap.Front.category != Props.Category.Ch
+                && (tap.Tapped is null || (tap.Tapped != tap.Front && tap.Tapped != tap.Front.StandsFor())))
+            .Select(tap => $"{tap.Front.Name} went to {tap.Tapped?.Name ?? "the ground"}")
+            .Distinct());
+    }
+
+    /// <summary>
+    /// At points of the field a step apart, the thing that takes taps drawn in front there, other than a bridge to build
+    /// (which its plan's frame answers for), and what a tap there goes to.
+    /// </summary>
+    private static IEnumerable<(Props Front, Props? Tapped, Vector2 At)> TapsOnWhatIsDrawn(HeadlessHost host, float step)
+    {
+        host.Step();
+        List<Compositor.Drawn> drawn = new Compositor().Look();
+        for (float x = 0.5f; x < 192; x += step)
+        {
+            for (float y = -25.5f; y < 316; y += step)
+            {
+                var world = new Vector2(x, y);
+                Vector2 screen = Camera.Main!.WorldToScreen(world);
+                Props? front = drawn.LastOrDefault(d => !d.OnCanvas && d.Screen.Contains(screen)
+                    && d.Renderer is SpriteRenderer sr && !sr.Object.Name.StartsWith("shadow", StringComparison.Ordinal)
+                    && sr.ShowsAt(world)).Renderer?.Object.GetComponentInParents<Props>();
+                if (front?.touch?.GetEnabled() == true && front.category != Props.Category.Path)
+                {
+                    yield return (front, Manager.instance.touch_m.GetObject(Camera.Main, screen)
+                        ?.GetComponentInParents<Props>(), world);
+                }
+            }
+        }
     }
 }

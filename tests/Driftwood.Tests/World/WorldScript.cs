@@ -34,7 +34,7 @@ internal static class WorldScript
             .OrderBy(point => Vector2.Distance(point, box.Center))
             .Select(point => (Vector2?)Camera.Main!.WorldToScreen(point))
             .FirstOrDefault(point =>
-                Physics.Raycast(Camera.Main!, point!.Value, Layer.ItemMask) == props.touch.SetCollider()
+                Manager.instance.touch_m.GetObject(Camera.Main!, point!.Value)?.GetComponentInParents<Props>() == props
                 && Physics.Raycast(Camera.Main!, point.Value, Layer.UIMask) == null);
     }
 

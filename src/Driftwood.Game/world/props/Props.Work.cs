@@ -41,10 +41,11 @@ public abstract partial class Props
         else
         {
             // The same release then counts as a tap on the ground, which takes him as near as he can get. The sign
-            // over the prop tells why he stops short of it.
+            // over the prop tells why he stops short of it: out of reach, or a ward that still seals its gate when
+            // the wall across it is gone.
             main.CancelMove();
             Manager.RequestTouchError();
-            if (PropsReach.IsOutOfReach(this))
+            if (PropsReach.IsOutOfReach(this) || (type == Type.Anonymous && StandsFor() != null))
             {
                 SetFailure();
             }
