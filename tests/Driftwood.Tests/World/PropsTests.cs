@@ -115,6 +115,54 @@ public class PropsTests
     }
 
     /// <summary>
+    /// From across the water, with no way yet to a cage, the fairies held in it can be made out behind the bars, and
+    /// where the freed fairies will set out their jelly, the pink stuff already shines in the dark: nothing else shows
+    /// where the pink gem that the anvil asks for comes from. Before, the islets showed a dark cage and nothing in it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 8, true)]
+    [InlineData(1, 10, true)]
+    [InlineData(2, 12, false)]
+    [InlineData(3, 14, true)]
+    public void FromAcrossTheWaterACageShowsItsFairiesAndTheirJelly(int cage, int fairy, bool jelly)
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
+        host.Run(1);
+        Props bars = Prop(Prison_0, Obstacle, cage);
+        Assert.True(bars.out_of_reach);
+        Assert.Equal(NotExist, Prop(Mob, Ch, fairy).state.state);
+        Image picture = host.Picture(1);
+
+        // The faces of the two held there, each some 8 pixels across and as high, a few above the cage's foot.
+        foreach (float side in (float[])[-6, 6])
+        {
+            int bright = Pixels(bars.Object.Position + new Vector2(side, 10), 4, 4)
+                .Count(pixel => Brightness(pixel) >= 0.35f);
+            Assert.True(bright >= 12, $"Only {bright} pixels of a fairy in cage {cage} can be made out.");
+        }
+
+        // The jelly in its own colours, as bright as where a lamp shines, before the stand in front of the bars.
+        int pink = Pixels(bars.Object.Position + new Vector2(0, -10), 18, 10).Count(pixel => pixel == 0xfff0a6dcu);
+        Assert.True(jelly ? pink >= 20 : pink == 0, $"{pink} pixels of jelly by cage {cage}.");
+
+        IEnumerable<uint> Pixels(Vector2 middle, int across, int up)
+        {
+            // The screen's y runs up, the picture's rows down.
+            Vector2 at = Camera.Main!.WorldToScreen(middle);
+            for (int y = (int)at.Y - up; y <= (int)at.Y + up; y++)
+            {
+                for (int x = (int)at.X - across; x <= (int)at.X + across; x++)
+                {
+                    yield return picture[x, picture.Height - 1 - y];
+                }
+            }
+        }
+
+        static float Brightness(uint pixel) =>
+            ((0.3f * ((pixel >> 16) & 0xff)) + (0.59f * ((pixel >> 8) & 0xff)) + (0.11f * (pixel & 0xff))) / 255f;
+    }
+
+    /// <summary>
     /// Wherever a cage or a wall of the caves is drawn, under whatever is drawn over it, a tap there with too weak a
     /// pickaxe takes the player to it and is answered with the pickaxe and the level it needs. Before, a tap on the
     /// fairies, who fill most of a cage, walked the player up to the bars and said nothing.

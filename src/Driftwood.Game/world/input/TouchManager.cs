@@ -139,7 +139,7 @@ public sealed partial class TouchManager
                 continue;
             }
 
-            foreach (SpriteRenderer sr in props.far_look is { } far ? [.. props.renderers, far] : props.renderers)
+            foreach (SpriteRenderer sr in props.far_look is { } far ? [.. props.renderers, far, .. props.far_parts] : props.renderers)
             {
                 (int, int) at = (sr.SortingLayer, sr.SortingOrder);
                 if (sr.ActiveAndEnabled && at.CompareTo(front) > 0 && sr.ShowsAt(world))

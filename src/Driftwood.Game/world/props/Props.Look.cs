@@ -27,9 +27,13 @@ public abstract partial class Props
 
     /// <summary>
     /// The "far" child: the prop drawn as part of the scenery, without outline or shadow, for as long as there is no
-    /// way to it. Only props that can stand out of reach have one.
+    /// way to it. Only props that can stand out of reach have one. Its own children show with it, in front of it, for
+    /// what still catches the eye from afar, as something that shines.
     /// </summary>
     public SpriteRenderer? far_look;
+
+    /// <summary>The pictures among the children of <see cref="far_look"/>.</summary>
+    public List<SpriteRenderer> far_parts = [];
 
     /// <summary>No working spot of it can be walked to from where the castaway is.</summary>
     public bool out_of_reach;
@@ -69,6 +73,8 @@ public abstract partial class Props
 
         shadows.ForEach(shadow => shadow.Enabled = visible && !far);
         far_look?.Enabled = far;
+        far_parts.ForEach(part => part.Object.SetActive(far));
+
         lights.ForEach(light => light.Enabled = state == State.Exist);
         Object.Find("plan").Alive()?.SetActive(state == State.Prepare);
         if (visible && lights.Count > 0 && particle == null)
@@ -86,11 +92,19 @@ public abstract partial class Props
     public override int SetSortingOrder(int order)
     {
         back_order = order;
-        far_look?.SortingOrder = order + 1;
+        int far_order = order;
+        far_look?.SortingOrder = ++far_order;
+        foreach (SpriteRenderer part in far_parts)
+        {
+            part.SortingOrder = ++far_order;
+        }
+
         foreach (SpriteRenderer renderer in renderers)
         {
             renderer.SortingOrder = ++order;
         }
+
+        order = Math.Max(order, far_order);
 
         // Of two touch areas that overlap, the lower prop's is hit.
         touch?.Object.LocalDepth = (0.01f * MathF.Abs(Object.LocalPosition.Y)) - 1;
@@ -189,6 +203,9 @@ public abstract partial class Props
         far_look = Object.Find("far")?.GetComponent<SpriteRenderer>();
         far_look?.SortingLayer = layer;
         far_look?.SortingOrder = order_offset;
+        far_parts = [.. far_look?.Object.Children.Select(part => part.GetComponent<SpriteRenderer>()).OfType<SpriteRenderer>() ?? []];
+        far_parts.ForEach(part => part.SortingLayer = layer);
+
         lights = CollectParts("light_", Layer.SL_Front);
         lights.ForEach(initLight);
     }
