@@ -83,6 +83,36 @@ public class PropsTests
     }
 
     /// <summary>
+    /// A freed fairy with no place of her own to be worked from cheers at a tap, as she did when her cage broke, and a
+    /// tap again while she still cheers shows no second cheer over the first. A tap on her outer wing tip is a tap on her.
+    /// Before, nothing showed, and the wing tips let the tap through to the ground.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.CavernHalf, new[] { 8, 9, 10, 11, 13 })]
+    [InlineData(Milestone.BeforeKraken, new[] { 14, 15 })]
+    public void AFreedFairyCheersWhenTapped(Milestone at, int[] fairies)
+    {
+        using HeadlessHost host = SavedGames.Start(at);
+        foreach (int id in fairies)
+        {
+            Props fairy = Prop(Mob, Ch, id);
+            // The outer one: the inner wings of two fairies side by side cross.
+            host.TapWorld(fairy.Object.Position + new Vector2(id % 2 == 0 ? -7.5f : 7.5f, 8));
+            Assert.True(host.TryRunUntil(() => Cheers(fairy).Length == 1, 0.5), $"Fairy {id} did not cheer.");
+            host.Tap(fairy);
+            host.Run(0.5);
+            Assert.Single(Cheers(fairy));
+            host.RunUntil(() => Cheers(fairy).Length == 0 && Player.state == Character.State.Idle);
+        }
+
+        static SceneObject[] Cheers(Props fairy) =>
+        [
+            .. Manager.instance.Object.Children.Where(obj => obj.Name == "happy" && Vector2.Distance(obj.Position,
+                fairy.Object.Position + new Vector2(PropsCh.HappyOffsetX, PropsCh.HappyOffsetY)) < 1),
+        ];
+    }
+
+    /// <summary>
     /// The warded arch over a gate of the caves is drawn as the gate: a tap on it answers as a tap on the wall across
     /// it does, with the player setting off for the wall, or the sign of what it needs. Before, it fell through to the
     /// ground behind.

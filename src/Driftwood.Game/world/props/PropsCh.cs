@@ -9,6 +9,9 @@ public sealed class PropsCh : IdlingProps
     public static readonly Vector2[] HazyOffset = [new(11, 38), new(11, 38), new(6, 38)];
     public static readonly Vector2[] PicStoryOffset = [new(0, 18), new(0, 18), new(-5, 18)];
 
+    /// <summary>Her joy, for as long as it shows.</summary>
+    private SceneObject? cheer;
+
     public enum PicType
     {
         EnemyAppearance,
@@ -48,7 +51,23 @@ public sealed class PropsCh : IdlingProps
         Events.Fire(Events.Trigger.AppearKraken, area, region, null, false);
     });
 
-    public void EffectHappy() => ShowEffect(Effect.Type.Happy, new Vector2(HappyOffsetX, HappyOffsetY)).Name = "happy";
+    public void EffectHappy() =>
+        (cheer = ShowEffect(Effect.Type.Happy, new Vector2(HappyOffsetX, HappyOffsetY))).Name = "happy";
+
+    /// <summary>
+    /// A freed fairy with no place of her own to be worked from cheers at a tap, as she did when her cage broke, and the
+    /// tap goes on to take him toward her; while her cage stands, the tap is the cage's. One cheer at a time.
+    /// </summary>
+    public override void OnTouch()
+    {
+        if (type == Type.Mob && area == Data.Area.UnderGround && meta?.event_nodes is null
+            && StandsFor() is not { state.state: State.Exist } && cheer.Alive() == null)
+        {
+            EffectHappy();
+        }
+
+        base.OnTouch();
+    }
 
     /// <summary>The doctor turns into his monster. The clip's end calls <see cref="FinishedTrans"/>.</summary>
     public void Trans()
