@@ -289,7 +289,8 @@ public class PropsTests
     /// <summary>
     /// The ward over the fourth gate of the caves stands after the wall across the gate is gone, held by the gate's
     /// guard until the cage below is open. A tap on it shows the crossed-out signpost over it, as anything with no way
-    /// to it yet does. Before, it only walked the player to the ground short of the gate and said nothing.
+    /// to it yet does, and he stays where he is: the nearest ground is under its dome, where he would hide what the
+    /// ward bears. Before, it walked the player to that ground and said nothing.
     /// </summary>
     [Fact]
     public void ATapOnAWardWhoseWallIsGoneSaysTheWayIsShut()
@@ -300,12 +301,15 @@ public class PropsTests
         Assert.Equal(NotExist, StateOf(DefensiveWall_0, Obstacle, 3));
         Assert.Equal(Exist, ward.state.state);
         host.Step();
+        Vector2 before = Player.Object.LocalPosition;
 
         host.TapWorld(ward.Object.Position + new Vector2(0, 14));
         host.Run(0.2);
         UIFailures sign = Assert.IsType<UIFailures>(Props.ui_failure);
         Assert.Equal(SpriteAsset.GetPathError(), sign.Object.Get<SpriteRenderer>("item").Sprite);
         Assert.True(Vector2.Distance(ward.Object.LocalPosition + new Vector2(0, 20), sign.Object.LocalPosition) < 4);
+        host.Run(3);
+        Assert.Equal(before, Player.Object.LocalPosition);
     }
 
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>

@@ -40,12 +40,18 @@ public abstract partial class Props
         }
         else
         {
-            // The same release then counts as a tap on the ground, which takes him as near as he can get. The sign
-            // over the prop tells why he stops short of it: out of reach, or a ward that still seals its gate when
-            // the wall across it is gone.
+            // The sign over the prop tells why he does not get to it: out of reach, or a ward that still seals its
+            // gate when the wall across it is gone. Anything else lets the same release count as a tap on the
+            // ground, which takes him as near as he can get. A ward keeps the tap: the nearest ground is under its
+            // dome, where he would stand in front of the sign of what opens it.
             main.CancelMove();
-            Manager.RequestTouchError();
-            if (PropsReach.IsOutOfReach(this) || (type == Type.Anonymous && StandsFor() != null))
+            bool ward = type == Type.Anonymous && StandsFor() != null;
+            if (!ward)
+            {
+                Manager.RequestTouchError();
+            }
+
+            if (ward || PropsReach.IsOutOfReach(this))
             {
                 SetFailure();
             }
