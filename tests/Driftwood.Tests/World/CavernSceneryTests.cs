@@ -1,3 +1,5 @@
+using static Driftwood.Game.Props.Category;
+using static Driftwood.Game.Props.Type;
 using Thing = Driftwood.Game.Data.Item.Type;
 
 namespace Driftwood.Tests.World;
@@ -27,5 +29,32 @@ public class CavernSceneryTests
         }
 
         Assert.Empty(alike);
+    }
+
+    /// <summary>
+    /// Until the plants over the camp are cut, the pole of its tent stands out of them, so that the pitch shows; once
+    /// the faint tent or the tent itself is there, the pole goes, since the tent has its own. Before, nothing in the
+    /// camp showed that a tent belonged under those plants.
+    /// </summary>
+    [Theory]
+    [InlineData(Milestone.CavernArrival, false, true)]
+    [InlineData(Milestone.CavernArrival, true, false)]
+    [InlineData(Milestone.CavernCamp, false, false)]
+    public void TheCampsPoleStandsOutOfThePlantsUntilTheyAreCut(Milestone milestone, bool cut, bool shown)
+    {
+        using HeadlessHost host = SavedGames.Start(
+            milestone, adjust: _ =>
+            {
+                if (cut)
+                {
+                    SavedGames.Clear(Ivy_0, Obstacle, 0, 1, 2, 27, 28);
+                }
+            });
+        host.Step();
+        SceneObject pole = Manager.instance.Object.Find("bg/growths/camp_pitch")!;
+        Assert.Equal(shown, pole.ActiveInScene);
+        Assert.Equal(
+            shown ? Props.State.NotExist : cut ? Props.State.Prepare : Props.State.Exist,
+            PropsManager.GetProps(Data.Region.Field, Data.PKey(Tent_2, Spot, 0))!.state.state);
     }
 }

@@ -6,9 +6,16 @@ public sealed class PropsSpot : Props
     /// <summary>The anvil's sprite that shows what is being forged.</summary>
     public const int WorkpieceSprite = 1;
 
+    public override void Init(Data.Area area, Data.Region region, PropsManager props_m)
+    {
+        base.Init(area, region, props_m);
+        ShowPitch();
+    }
+
     public override void StateTransition(State state)
     {
         base.StateTransition(state);
+        ShowPitch();
         if (state == State.Exist && m.data.property.region != Data.Region.Popup)
         {
             Sound.PlaySe(Sound.SeType.Complete_0);
@@ -23,5 +30,17 @@ public sealed class PropsSpot : Props
         }
 
         base.FinishedAction(action, ch);
+    }
+
+    /// <summary>
+    /// While plants still cover the cavern's camp, the pole of its tent stands out of them, so that the pitch shows
+    /// before they are cut. The tent, faint or up, has its own pole.
+    /// </summary>
+    private void ShowPitch()
+    {
+        if (type == Type.Tent_2 && region == Data.Region.Field)
+        {
+            m.Object.Find("bg/growths/camp_pitch")?.SetActive(state.state == State.NotExist);
+        }
     }
 }
