@@ -312,6 +312,30 @@ public class PropsTests
         Assert.Equal(before, Player.Object.LocalPosition);
     }
 
+    /// <summary>
+    /// The posts that stand where the camp's bridge will start answer a tap with the nearest plant still in its way:
+    /// the castaway cuts it, and once the last is gone the bridge's plan is there. Before, a tap on them fell through
+    /// to the water's edge and said nothing, and players who tried them went on looking elsewhere for a way across.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheFirstPostsOfABridgeClearsItsWay()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
+        host.Step();
+        int[] inTheWay = [3, 4, 5];
+        Assert.All(inTheWay, id => Assert.Equal(Exist, StateOf(Ivy_0, Obstacle, id)));
+        SceneObject posts = Manager.instance.Object.Find("bg/growths/bridgehead_0")!;
+
+        for (int cut = 1; cut <= inTheWay.Length; cut++)
+        {
+            host.TapWorld(posts.Position + new Vector2(3, 12));
+            host.Run(12);
+            Assert.Equal(cut, inTheWay.Count(id => StateOf(Ivy_0, Obstacle, id) == NotExist));
+        }
+
+        Assert.Equal(Prepare, StateOf(Bridge_0, Props.Category.Path, 0));
+    }
+
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>
     [Theory]
     [InlineData(Furnace_0, Art, 0, Anvil_0, Spot, 0)]
