@@ -313,27 +313,30 @@ public class PropsTests
     }
 
     /// <summary>
-    /// The posts that stand where the camp's bridge will start answer a tap with the nearest plant still in its way:
-    /// the castaway cuts it, and once the last is gone the bridge's plan is there. Before, a tap on them fell through
-    /// to the water's edge and said nothing, and players who tried them went on looking elsewhere for a way across.
+    /// What marks where a thing of the camp will stand, the first posts of its bridge or the pole of its tent, answers
+    /// a tap with the nearest plant still in that thing's way: the castaway cuts it, and once the last is gone the
+    /// thing's plan is there. Before, a tap on them fell through to the ground and said nothing, and players who tried
+    /// them went on looking elsewhere.
     /// </summary>
-    [Fact]
-    public void ATapOnTheFirstPostsOfABridgeClearsItsWay()
+    [Theory]
+    [InlineData("bridgehead_0", new[] { 3, 4, 5 }, Bridge_0, Props.Category.Path)]
+    [InlineData("camp_pitch", new[] { 0, 1, 2, 27, 28 }, Tent_2, Spot)]
+    public void ATapOnWhatMarksAPlaceClearsItsWay(string mark, int[] inTheWay, Props.Type type, Props.Category category)
     {
         using HeadlessHost host = SavedGames.Start(Milestone.CavernArrival);
         host.Step();
-        int[] inTheWay = [3, 4, 5];
         Assert.All(inTheWay, id => Assert.Equal(Exist, StateOf(Ivy_0, Obstacle, id)));
-        SceneObject posts = Manager.instance.Object.Find("bg/growths/bridgehead_0")!;
+        SceneObject place = Manager.instance.Object.Find($"bg/growths/{mark}/touch")!;
+        Vector2 middle = place.Position + place.GetComponent<BoxCollider>()!.Offset;
 
         for (int cut = 1; cut <= inTheWay.Length; cut++)
         {
-            host.TapWorld(posts.Position + new Vector2(3, 12));
+            host.TapWorld(middle);
             host.Run(12);
             Assert.Equal(cut, inTheWay.Count(id => StateOf(Ivy_0, Obstacle, id) == NotExist));
         }
 
-        Assert.Equal(Prepare, StateOf(Bridge_0, Props.Category.Path, 0));
+        Assert.Equal(Prepare, StateOf(type, category, 0));
     }
 
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>

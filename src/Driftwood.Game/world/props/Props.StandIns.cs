@@ -53,4 +53,35 @@ public abstract partial class Props
 
     /// <summary>Whether it takes taps in that state: by its category, or for the prop it stands for while it stands.</summary>
     private bool TakesTaps(State state) => cond.ChkTouch(state) || (state == State.Exist && StandsFor() != null);
+
+    /// <summary>
+    /// Lets a piece of scenery that marks where this prop will stand, as the first posts of a bridge, answer a tap:
+    /// it goes to the nearest of the things still in this prop's way, which answers as itself (worked, or showing the
+    /// tool it needs, or that there is no way to it yet), and to this prop once nothing is.
+    /// </summary>
+    protected void AnswerForPlace(string path)
+    {
+        if (region == Data.Region.Field && m.Object.Find(path)?.Find("touch")?.GetComponent<TouchEvent>() is { } place)
+        {
+            place.ClickUp.Clear();
+            place.ClickUp.Add(OnPlaceTouch);
+        }
+    }
+
+    private void OnPlaceTouch()
+    {
+        Props? inTheWay = state.state == State.NotExist && meta?.not_exist_dependent is { } rule
+            ? rule.targets.Select(key => PropsManager.GetProps(region, key)).OfType<Props>()
+                .Where(other => other.state.state == State.Exist)
+                .MinBy(other => Vector2.Distance(other.Object.LocalPosition, m.main.Object.LocalPosition))
+            : null;
+        if (inTheWay != null)
+        {
+            inTheWay.OnTouch();
+        }
+        else if (state.state != State.NotExist)
+        {
+            OnTouch();
+        }
+    }
 }

@@ -9,34 +9,7 @@ public sealed class PropsPath : Props
         if (type == Type.Bridge_0)
         {
             SetBridgeShadowInit();
-            if (region == Data.Region.Field
-                && m.Object.Find($"bg/growths/bridgehead_{id}/touch")?.GetComponent<TouchEvent>() is { } posts)
-            {
-                posts.ClickUp.Clear();
-                posts.ClickUp.Add(OnBridgeheadTouch);
-            }
-        }
-    }
-
-    /// <summary>
-    /// The posts standing where this bridge will start: a tap on them goes to the nearest of the things still in its
-    /// way, which then answers as itself (worked, or showing the tool it needs, or that there is no way to it yet), and
-    /// to the bridge once nothing is.
-    /// </summary>
-    private void OnBridgeheadTouch()
-    {
-        Props? inTheWay = state.state == State.NotExist && meta?.not_exist_dependent is { } rule
-            ? rule.targets.Select(key => PropsManager.GetProps(region, key)).OfType<Props>()
-                .Where(other => other.state.state == State.Exist)
-                .MinBy(other => Vector2.Distance(other.Object.LocalPosition, m.main.Object.LocalPosition))
-            : null;
-        if (inTheWay != null)
-        {
-            inTheWay.OnTouch();
-        }
-        else if (state.state != State.NotExist)
-        {
-            OnTouch();
+            AnswerForPlace($"bg/growths/bridgehead_{id}");
         }
     }
 

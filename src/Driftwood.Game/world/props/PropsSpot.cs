@@ -9,6 +9,11 @@ public sealed class PropsSpot : Props
     public override void Init(Data.Area area, Data.Region region, PropsManager props_m)
     {
         base.Init(area, region, props_m);
+        if (type == Type.Tent_2)
+        {
+            AnswerForPlace("bg/growths/camp_pitch");
+        }
+
         ShowPitch();
     }
 
