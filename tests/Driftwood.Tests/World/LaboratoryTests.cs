@@ -271,7 +271,7 @@ public class LaboratoryTests
         Assert.True(steps.Screen.Max.Y < castaway.Y || steps.Screen.Y > castaway.Max.Y || steps.Screen.Max.X < castaway.X
             || steps.Screen.X > castaway.Max.X, "The castaway stands over the way up.");
         Rect arrow = shown.Single(drawn => drawn.Renderer.Object.GetComponentInParents<Props>() == Prop(Arrow, Spot, 1)
-            && drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_arrow_down" }).Screen;
+            && drawn.Renderer is SpriteRenderer { Sprite.Name: "labo_arrow_up" }).Screen;
         Assert.True(steps.Screen.Contains(arrow.Center), "The arrow is not over the steps.");
 
         host.Tap(new Vector2(steps.Screen.Center.X, (arrow.Max.Y + steps.Screen.Max.Y) / 2));
