@@ -1,5 +1,6 @@
 using static Driftwood.Game.Props.Category;
 using static Driftwood.Game.Props.Type;
+using static Driftwood.Tests.World.WorldScript;
 using Thing = Driftwood.Game.Data.Item.Type;
 
 namespace Driftwood.Tests.World;
@@ -17,8 +18,12 @@ public class CavernSceneryTests
         using HeadlessHost host = SavedGames.Start(Milestone.BeforeKraken);
         host.Step();
         SceneObject growths = Manager.instance.Object.Find("bg/growths")!;
+        // A thing's own picture shown before it is there, as the camp's tent over the plants on its pitch, is that
+        // thing, and is not taken for something else.
+        HashSet<Sprite> things = [.. AllProps(Data.Region.Field).SelectMany(props => props.renderers)
+            .Select(sr => sr.Sprite).OfType<Sprite>()];
         SpriteRenderer[] scenery = [.. growths.SelfAndDescendants().Select(obj => obj.GetComponent<SpriteRenderer>())
-            .OfType<SpriteRenderer>().Where(sr => !sr.IsLight && sr.Sprite is not null)];
+            .OfType<SpriteRenderer>().Where(sr => !sr.IsLight && sr.Sprite is not null && !things.Contains(sr.Sprite))];
         Assert.NotEmpty(scenery);
         List<string> alike = [];
         foreach (Thing material in Data.Item.WorthOrder.Concat(Data.Item.WorthOrderUnderground))
@@ -32,15 +37,15 @@ public class CavernSceneryTests
     }
 
     /// <summary>
-    /// Until the plants over the camp are cut, the pole of its tent stands out of them, so that the pitch shows; once
-    /// the faint tent or the tent itself is there, the pole goes, since the tent has its own. Before, nothing in the
-    /// camp showed that a tent belonged under those plants.
+    /// Until the plants over the camp are cut, its tent is drawn faint over them, so that the pitch shows; once the
+    /// tent itself is there, faint or built, that picture goes. Before, nothing in the camp showed that a tent belonged
+    /// under those plants.
     /// </summary>
     [Theory]
     [InlineData(Milestone.CavernArrival, false, true)]
     [InlineData(Milestone.CavernArrival, true, false)]
     [InlineData(Milestone.CavernCamp, false, false)]
-    public void TheCampsPoleStandsOutOfThePlantsUntilTheyAreCut(Milestone milestone, bool cut, bool shown)
+    public void TheCampsTentShowsFaintOverThePlantsUntilTheyAreCut(Milestone milestone, bool cut, bool shown)
     {
         using HeadlessHost host = SavedGames.Start(
             milestone, adjust: _ =>
@@ -51,8 +56,8 @@ public class CavernSceneryTests
                 }
             });
         host.Step();
-        SceneObject pole = Manager.instance.Object.Find("bg/growths/camp_pitch")!;
-        Assert.Equal(shown, pole.ActiveInScene);
+        SceneObject picture = Manager.instance.Object.Find("bg/growths/camp_pitch")!;
+        Assert.Equal(shown, picture.ActiveInScene);
         Assert.Equal(
             shown ? Props.State.NotExist : cut ? Props.State.Prepare : Props.State.Exist,
             PropsManager.GetProps(Data.Region.Field, Data.PKey(Tent_2, Spot, 0))!.state.state);

@@ -313,7 +313,7 @@ public class PropsTests
     }
 
     /// <summary>
-    /// What marks where a thing of the camp will stand, the first posts of its bridge or the pole of its tent, answers
+    /// What marks where a thing of the camp will stand, the first posts of its bridge or its faint tent, answers
     /// a tap with the nearest plant still in that thing's way: the castaway cuts it, and once the last is gone the
     /// thing's plan is there. Before, a tap on them fell through to the ground and said nothing, and players who tried
     /// them went on looking elsewhere.

@@ -38,8 +38,8 @@ public sealed class PropsSpot : Props
     }
 
     /// <summary>
-    /// While plants still cover the cavern's camp, the pole of its tent stands out of them, so that the pitch shows
-    /// before they are cut. The tent, faint or up, has its own pole.
+    /// While plants still cover the cavern's camp, its tent is drawn faint over them, so that the pitch shows before
+    /// they are cut. Once they are, the tent itself stands there, faint until it is built.
     /// </summary>
     private void ShowPitch()
     {
