@@ -45,7 +45,11 @@ public sealed class PropsSpot : Props
     {
         if (type == Type.Tent_2 && region == Data.Region.Field)
         {
-            m.Object.Find("bg/growths/camp_pitch")?.SetActive(state.state == State.NotExist);
+            if (m.Object.Find("bg/growths/camp_pitch") is { } pitch)
+            {
+                pitch.SetActive(state.state == State.NotExist);
+                pitch.Find("plan")?.SetActive(true);
+            }
         }
     }
 }
