@@ -19,10 +19,12 @@ public class CavernSceneryTests
         host.Step();
         SceneObject growths = Manager.instance.Object.Find("bg/growths")!;
         // A thing's own picture shown before it is there, as the camp's tent over the plants on its pitch, is that
-        // thing, and is not taken for something else.
+        // thing, and the builder's plan over it is the sign every thing to build bears: neither is taken for
+        // something else.
         HashSet<Sprite> things = [.. AllProps(Data.Region.Field).SelectMany(props => props.renderers)
             .Select(sr => sr.Sprite).OfType<Sprite>()];
-        SpriteRenderer[] scenery = [.. growths.SelfAndDescendants().Select(obj => obj.GetComponent<SpriteRenderer>())
+        SpriteRenderer[] scenery = [.. growths.SelfAndDescendants().Where(obj => obj.Name != "plan"
+                && obj.Parent?.Name != "plan").Select(obj => obj.GetComponent<SpriteRenderer>())
             .OfType<SpriteRenderer>().Where(sr => !sr.IsLight && sr.Sprite is not null && !things.Contains(sr.Sprite))];
         Assert.NotEmpty(scenery);
         List<string> alike = [];
