@@ -39,29 +39,35 @@ public class CavernSceneryTests
     }
 
     /// <summary>
-    /// Until the plants over the camp are cut, its tent is drawn faint over them, so that the pitch shows; once the
-    /// tent itself is there, faint or built, that picture goes. Before, nothing in the camp showed that a tent belonged
-    /// under those plants.
+    /// Until the plants in the way of a thing of the camp are cut, the thing is drawn faint under the builder's plan
+    /// where it will stand, the tent over its pitch and the bridge at its bridgehead, so that the place shows; once the
+    /// thing itself is there, faint or built, that picture goes. Before, nothing in the camp showed that a tent
+    /// belonged under those plants, or a bridge beside them.
     /// </summary>
     [Theory]
-    [InlineData(Milestone.CavernArrival, false, true)]
-    [InlineData(Milestone.CavernArrival, true, false)]
-    [InlineData(Milestone.CavernCamp, false, false)]
-    public void TheCampsTentShowsFaintOverThePlantsUntilTheyAreCut(Milestone milestone, bool cut, bool shown)
+    [InlineData("camp_pitch", Tent_2, Spot, new[] { 0, 1, 2, 27, 28 }, Milestone.CavernArrival, false, true)]
+    [InlineData("camp_pitch", Tent_2, Spot, new[] { 0, 1, 2, 27, 28 }, Milestone.CavernArrival, true, false)]
+    [InlineData("camp_pitch", Tent_2, Spot, new[] { 0, 1, 2, 27, 28 }, Milestone.CavernCamp, false, false)]
+    [InlineData("bridgehead_0/faint", Bridge_0, Props.Category.Path, new[] { 3, 4, 5 }, Milestone.CavernArrival, false, true)]
+    [InlineData("bridgehead_0/faint", Bridge_0, Props.Category.Path, new[] { 3, 4, 5 }, Milestone.CavernArrival, true, false)]
+    [InlineData("bridgehead_0/faint", Bridge_0, Props.Category.Path, new[] { 3, 4, 5 }, Milestone.CavernCamp, false, false)]
+    public void AThingOfTheCampShowsFaintWhereItWillStandUntilItsWayIsCleared(
+        string picture, Props.Type type, Props.Category category, int[] inTheWay, Milestone milestone, bool cut,
+        bool shown)
     {
         using HeadlessHost host = SavedGames.Start(
             milestone, adjust: _ =>
             {
                 if (cut)
                 {
-                    SavedGames.Clear(Ivy_0, Obstacle, 0, 1, 2, 27, 28);
+                    SavedGames.Clear(Ivy_0, Obstacle, inTheWay);
                 }
             });
         host.Step();
-        SceneObject picture = Manager.instance.Object.Find("bg/growths/camp_pitch")!;
-        Assert.Equal(shown, picture.ActiveInScene);
-        Assert.Equal(
-            shown ? Props.State.NotExist : cut ? Props.State.Prepare : Props.State.Exist,
-            PropsManager.GetProps(Data.Region.Field, Data.PKey(Tent_2, Spot, 0))!.state.state);
+        SceneObject drawn = Manager.instance.Object.Find($"bg/growths/{picture}")!;
+        Assert.Equal(shown, drawn.ActiveInScene);
+        Assert.Equal(shown, drawn.Find("plan")!.ActiveInScene);
+        Props.State state = PropsManager.GetProps(Data.Region.Field, Data.PKey(type, category, 0))!.state.state;
+        Assert.Equal(shown ? Props.State.NotExist : cut ? Props.State.Prepare : Props.State.Exist, state);
     }
 }
