@@ -68,7 +68,7 @@ internal static class SceneAssembly
             popup_camera = AddCamera("Popup Camera", 1, FieldCentre, lit: true, "Popup"),
             vases = Obstacles(window, Props.Type.TreasureBox),
             walls = Obstacles(window, Props.Type.Wall_0),
-            help_cursor_offset = new Vector2(22, 0),
+            help_cursor_offset = new Vector2(20, -6),
         });
     }
 
