@@ -68,6 +68,20 @@ public abstract partial class Props
         }
     }
 
+    /// <summary>
+    /// Shows this prop's own picture, faint under the builder's plan, where it will stand for as long as things in its
+    /// way keep it from being there at all, so that the place shows before they are cleared. Once they are, the prop
+    /// itself stands there, faint until it is built.
+    /// </summary>
+    protected void ShowPlace(string path)
+    {
+        if (region == Data.Region.Field && m.Object.Find(path) is { } place)
+        {
+            place.SetActive(state.state == State.NotExist);
+            place.Find("plan")?.SetActive(true);
+        }
+    }
+
     private void OnPlaceTouch()
     {
         Props? inTheWay = state.state == State.NotExist && meta?.not_exist_dependent is { } rule

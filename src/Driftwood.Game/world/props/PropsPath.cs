@@ -10,7 +10,7 @@ public sealed class PropsPath : Props
         {
             SetBridgeShadowInit();
             AnswerForPlace($"bg/growths/bridgehead_{id}");
-            ShowFaint();
+            ShowPlace($"bg/growths/bridgehead_{id}/faint");
         }
     }
 
@@ -19,20 +19,7 @@ public sealed class PropsPath : Props
         base.StateTransition(state);
         if (type == Type.Bridge_0)
         {
-            ShowFaint();
-        }
-    }
-
-    /// <summary>
-    /// While plants are still in this bridge's way, its picture stands faint under the builder's plan at its
-    /// bridgehead, so that the way over shows before they are cut; once they are, the bridge itself shows faint.
-    /// </summary>
-    private void ShowFaint()
-    {
-        if (region == Data.Region.Field && m.Object.Find($"bg/growths/bridgehead_{id}/faint") is { } faint)
-        {
-            faint.SetActive(state.state == State.NotExist);
-            faint.Find("plan")?.SetActive(true);
+            ShowPlace($"bg/growths/bridgehead_{id}/faint");
         }
     }
 
