@@ -148,9 +148,17 @@ public class EnemyTests
         Enemy slime = Chaser(10, 1446);
         slime.SetDropItem(Thing.Iron, 2, 100);
 
+        Vector2 fell = slime.Position;
+        Assert.True(Vector2.Distance(fell, Player.Position) > 4, "the beast must stand apart from the castaway");
+
         slime.SetHurt(100);
 
         Assert.Equal(iron + dropped, Saved.item.GetItemCount(Thing.Iron));
+        // What it drops bursts out of the beast where it fell, not out of the castaway, so that it is seen to come
+        // from that kind of beast.
+        Vector2[] bursts = [.. Manager.instance.Object.Children.Select(child => child.GetComponent<ScatteredItem>())
+            .OfType<ScatteredItem>().Select(burst => burst.Object.LocalPosition)];
+        Assert.Equal(dropped > 0 ? [fell] : [], bursts);
     }
 
     /// <summary>

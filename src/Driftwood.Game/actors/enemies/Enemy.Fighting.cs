@@ -136,12 +136,12 @@ public partial class Enemy
         SetDeath();
         if (enemy_data.steal_item.type != Data.Item.Type.None)
         {
-            Player.Regain(enemy_data.steal_item);
+            Player.Regain(enemy_data.steal_item, Position);
             DropLoot();
         }
         else if (drop_item is not null && !UITimer.IsRunning())
         {
-            Player.Regain(drop_item.item);
+            Player.Regain(drop_item.item, Position);
         }
 
         if (enemy_data.purpose == Purpose.GateKeep)

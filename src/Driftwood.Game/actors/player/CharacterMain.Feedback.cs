@@ -38,10 +38,13 @@ public sealed partial class CharacterMain
         }
     }
 
-    /// <summary>Takes what a beaten enemy leaves behind.</summary>
-    public void Regain(Data.Item item)
+    /// <summary>
+    /// Takes what a beaten enemy leaves behind. It bursts out of the enemy where it fell and flies over, so that what
+    /// a kind of beast gives is seen to come from it.
+    /// </summary>
+    public void Regain(Data.Item item, Vector2 from)
     {
-        ScatteredItem.Show(item.type, item.count, Position, this, region);
+        ScatteredItem.Show(item.type, item.count, from, this, region);
         Items.AddItem(item.type, item.count);
         m.data.Save();
     }
