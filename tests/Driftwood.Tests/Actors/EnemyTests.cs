@@ -163,8 +163,8 @@ public class EnemyTests
 
     /// <summary>
     /// A beast shows on its body what it may drop where its look does not already say it: the caves' kinds a jelly,
-    /// kept in the jelly's own colours while the body is hue-turned; the cellar's slimes a bone. Judged as the cue
-    /// audit judges, by the colours of what is drawn on the screen, all through a walk and a blow.
+    /// kept in the jelly's own colours while the body is hue-turned; the cellar's slimes and goblins a bone. Judged as
+    /// the cue audit judges, by the colours of what is drawn on the screen, all through a walk and a blow.
     /// </summary>
     [Theory]
     [InlineData(Milestone.CavernHalf, 10, Thing.FairyItem)]
@@ -172,7 +172,8 @@ public class EnemyTests
     [InlineData(Milestone.CavernHalf, 12, Thing.FairyItem)]
     [InlineData(Milestone.DoctorBeaten, 3, Thing.Bone_0)]
     [InlineData(Milestone.DoctorBeaten, 7, Thing.Bone_0)]
-    [InlineData(Milestone.DoctorBeaten, 4, Thing.None)]
+    [InlineData(Milestone.DoctorBeaten, 4, Thing.Bone_0)]
+    [InlineData(Milestone.DoctorBeaten, 8, Thing.Bone_0)]
     [InlineData(Milestone.DoctorBeaten, 6, Thing.None)]
     public void ABeastShowsWhatItMayDropInThatThingsOwnColours(Milestone milestone, int kind, Thing shown)
     {
