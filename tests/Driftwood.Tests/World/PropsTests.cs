@@ -339,6 +339,20 @@ public class PropsTests
         Assert.Equal(Prepare, StateOf(type, category, 0));
     }
 
+    /// <summary>
+    /// The silver drawn in the cliff answers a tap as the old working it stands for, once the working is open: the
+    /// castaway sets off for its ore. Before, a tap on it walked the castaway to the end of the path and said nothing.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheSilverInTheCliffGoesToTheOldWorking()
+    {
+        using HeadlessHost host = SavedGames.Start(Milestone.CompleteIsland);
+        host.Step();
+        SceneObject seam = Manager.instance.Object.Find("bg/seam/touch")!;
+        host.TapWorld(seam.Position + seam.GetComponent<BoxCollider>()!.Offset);
+        Assert.Same(Prop(Silver, Reuse), Player.target_props);
+    }
+
     /// <summary>A thing drawn as part of a bigger one takes the tap, and the player sets off for the bigger one.</summary>
     [Theory]
     [InlineData(Furnace_0, Art, 0, Anvil_0, Spot, 0)]
